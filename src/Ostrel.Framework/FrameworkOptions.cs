@@ -10,4 +10,7 @@ public sealed record FrameworkOptions(string DataFolder)
     public ResourceMode ResourceMode { get; init; }
 
     public AssetCatalog Catalog { get; init; } = new();
+
+    /// <summary>Builds the object above all forms: their canvas and its scaler.</summary>
+    public Func<GameObject> UIRootTemplate { get; init; } = () => new GameObject("UI");
 }

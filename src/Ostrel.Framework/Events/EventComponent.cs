@@ -4,15 +4,16 @@ namespace Ostrel.Framework;
 public sealed class EventComponent(RecordPool pool)
 {
     private readonly Dictionary<int, Roster<GameEventHandler>> _handlers = [];
+    private readonly Dictionary<(int Id, GameEventHandler Handler), GameEventHandler> _subscribed = [];
     private readonly Queue<(object Sender, GameEventArgs Args)> _queue = [];
 
-    /// <summary>Whether the handler is subscribed to the event.</summary>
-    public bool Check(int id, GameEventHandler handler) => _handlers.TryGetValue(id, out var handlers) && handlers.Contains(handler);
+    /// <summary>Whether the handler is subscribed to the event. Handlers are equal when their target and method are.</summary>
+    public bool Check(int id, GameEventHandler handler) => _subscribed.ContainsKey((id, handler));
 
     public void Subscribe(int id, GameEventHandler handler)
     {
         ArgumentNullException.ThrowIfNull(handler);
-        if (Check(id, handler))
+        if (!_subscribed.TryAdd((id, handler), handler))
             throw new InvalidOperationException($"{handler.Method.Name} is already subscribed to event '{id}'.");
 
         if (!_handlers.TryGetValue(id, out var handlers))
@@ -21,7 +22,11 @@ public sealed class EventComponent(RecordPool pool)
     }
 
     /// <summary>Does nothing when the handler is not subscribed.</summary>
-    public void Unsubscribe(int id, GameEventHandler handler) => _handlers.GetValueOrDefault(id)?.Remove(handler);
+    public void Unsubscribe(int id, GameEventHandler handler)
+    {
+        if (_subscribed.Remove((id, handler), out var subscribed))
+            _handlers[id].Remove(subscribed);
+    }
 
     /// <summary>Queues the event for the next dispatch.</summary>
     public void Fire(object sender, GameEventArgs e) => _queue.Enqueue((sender, e));

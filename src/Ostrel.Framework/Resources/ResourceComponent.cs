@@ -29,6 +29,8 @@ public sealed class ResourceComponent
 
     public string? CurrentVariant { get; private set; }
 
+    internal IEnumerable<string> LoadedFiles => _loaded.Keys;
+
     public void SetCurrentVariant(string variant) => CurrentVariant = variant;
 
     /// <summary>Says how an asset of a kind is made from its name. A decoder reads its files with <see cref="ReadFile"/>.</summary>
@@ -39,7 +41,7 @@ public sealed class ResourceComponent
 
     /// <summary>Requests an asset. Without a failure callback, a failure is logged.</summary>
     public void LoadAsset<T>(string assetName, Action<T> onSuccess, Action<string>? onFailure = null, int priority = 0) where T : class =>
-        Enqueue(new AssetRequest<T>(this, assetName, onSuccess, onFailure ?? _world.Log.Error), priority);
+        Enqueue(new AssetRequest<T>(this, assetName, onSuccess, onFailure ?? (error => _world.Log.Error(error))), priority);
 
     /// <summary>The asset, at once. It is decoded the first time and kept until it is unloaded.</summary>
     /// <exception cref="AssetException">The asset is missing, damaged or of another kind.</exception>

@@ -11,13 +11,13 @@ namespace Ostrel.Framework;
 public sealed partial class SaveStore : IDisposable
 {
     private readonly string _folder;
-    private readonly ILog _log;
+    private readonly Logger _log;
     private readonly SaveDisk _disk;
     private readonly Dictionary<string, SaveFile> _files = [];
     private readonly ArrayBufferWriter<byte> _snapshot = new();
     private readonly Utf8JsonWriter _json;
 
-    public SaveStore(string folder, ILog log, SaveDisk? disk = null)
+    public SaveStore(string folder, Logger log, SaveDisk? disk = null)
     {
         _folder = folder;
         _log = log;
