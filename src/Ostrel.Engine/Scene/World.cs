@@ -22,6 +22,8 @@ public sealed class World(int seed, TimeProvider clock) : IDisposable
 
     public PointerInput Input { get; } = new();
 
+    public AudioMixer Audio => field ??= new AudioMixer(this);
+
     /// <summary>The camera through which the world is drawn and tapped, while a scene has one.</summary>
     public Camera? MainCamera { get; internal set; }
 
@@ -52,6 +54,7 @@ public sealed class World(int seed, TimeProvider clock) : IDisposable
         Routines.Resume(Time.StepCount, endOfFrame: true);
         while (_doomed.TryDequeue(out var doomed))
             doomed.DestroyImmediate();
+        Audio.Step();
     }
 
     /// <summary>Brings up to date what only shows. Call it before drawing; a world that is never drawn never pays for it.</summary>
@@ -98,6 +101,7 @@ public sealed class World(int seed, TimeProvider clock) : IDisposable
     {
         while (_roots.Count > 0)
             _roots[^1].DestroyImmediate();
+        Audio.StopAll();
     }
 
     internal void AddRoot(GameObject root) => _roots.Add(root);
