@@ -24,6 +24,12 @@ public sealed class World(int seed, TimeProvider clock) : IDisposable
 
     public AudioMixer Audio => field ??= new AudioMixer(this);
 
+    public TweenSystem Tweens { get; } = new();
+
+    public PhysicsSystem Physics { get; } = new();
+
+    public PathSystem Paths { get; } = new();
+
     /// <summary>The camera through which the world is drawn and tapped, while a scene has one.</summary>
     public Camera? MainCamera { get; internal set; }
 
@@ -49,6 +55,7 @@ public sealed class World(int seed, TimeProvider clock) : IDisposable
         Input.Advance();
         Behaviours.Start();
         Behaviours.Update();
+        Tweens.Step(GameTime.StepSeconds);
         Routines.Resume(Time.StepCount, endOfFrame: false);
         Behaviours.LateUpdate();
         Routines.Resume(Time.StepCount, endOfFrame: true);
