@@ -72,10 +72,11 @@ internal static class PathSmoothing
             (previous, cells, tolls) = (index, cells + 1, tolls + path.TollOf(index));
         }
 
-        // Priced as the search would: from node to node, with one toll for each straight or diagonal step.
+        // Priced as the search would: from node to node, with one toll for each straight or diagonal step and none for the first node.
         var (first, last) = (grid.CellAt(from.Position), grid.CellAt(to.Position));
         var steps = Math.Max(Math.Abs(last.X - first.X), Math.Abs(last.Z - first.Z));
-        var length = Plan.Distance(grid[grid.IndexOf(first.X, first.Z)].Position, grid[previous].Position);
-        return length + steps * tolls / cells <= (to.Cost - from.Cost) * CostTolerance;
+        var start = grid.IndexOf(first.X, first.Z);
+        var toll = steps * tolls / cells + (path.TollOf(previous) - path.TollOf(start)) / 2;
+        return Plan.Distance(grid[start].Position, grid[previous].Position) + toll <= (to.Cost - from.Cost) * CostTolerance;
     }
 }

@@ -77,16 +77,17 @@ public class PathSearchTests : WorldTest
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(6)]
-    public void Smoothing_keeps_to_the_side_that_the_cost_rule_prefers(float side)
+    [InlineData(0, 0)]
+    [InlineData(60, 6)]
+    public void Smoothing_keeps_to_the_side_that_the_cost_rule_prefers(float end, float side)
     {
         Spawn(new PathGridBuilder("Road").Area(0, 0, 60, 6, height: 0).Build());
-        _seeker.TraversalProvider = new KeepTo(side);
+        _seeker.TraversalProvider = new KeepNear(end, side);
 
         var path = Find(new Vector3(0, 0, 3), new Vector3(60, 0, 3));
 
         Assert.All(Along(path).Where(point => point.X is > 20 and < 40), point => Assert.Equal(side, point.Z, 1f));
+        Assert.InRange(path.Points.Count, 3, 6);
     }
 
     [Fact]
@@ -128,7 +129,7 @@ public class PathSearchTests : WorldTest
         return path;
     }
 
-    private sealed class KeepTo(float z) : ITraversalProvider
+    private sealed class KeepNear(float x, float z) : ITraversalProvider
     {
         public bool filterDiagonalGridConnections => true;
 
@@ -136,6 +137,7 @@ public class PathSearchTests : WorldTest
 
         public bool CanTraverse(GridPath path, in PathNode from, in PathNode to) => to.Walkable;
 
-        public uint GetTraversalCost(GridPath path, in PathNode node) => (uint)(62 * (node.Position.X + Math.Abs(node.Position.Z - z)));
+        public uint GetTraversalCost(GridPath path, in PathNode node) =>
+            (uint)(62 * (Math.Abs(node.Position.X - x) + Math.Abs(node.Position.Z - z)));
     }
 }
