@@ -92,7 +92,8 @@ public sealed class AppFramework : IDisposable
     internal void PutAway(GameObject tree)
     {
         tree.SetActive(false);
-        // JOIN: end the tree's tweens, delayed calls, pending path and bound sounds
+        World.Tweens.KillAll(tree);
+        // JOIN: end the tree's bound sounds
     }
 
     private void Update(float elapseSeconds)
