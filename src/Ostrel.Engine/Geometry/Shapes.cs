@@ -32,6 +32,8 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 /// <summary>A rectangle given by its bottom left corner.</summary>
 public readonly record struct Rect(float X, float Y, float Width, float Height)
 {
+    public Rect(Vector2 min, Vector2 size) : this(min.X, min.Y, size.X, size.Y) { }
+
     public Vector2 Min => new(X, Y);
 
     public Vector2 Max => Min + Size;
@@ -43,4 +45,14 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     public static Rect Between(Vector2 min, Vector2 max) => new(min.X, min.Y, max.X - min.X, max.Y - min.Y);
 
     public bool Contains(Vector2 point) => point.X >= X && point.Y >= Y && point.X <= X + Width && point.Y <= Y + Height;
+
+    /// <summary>What both rectangles cover; its width or height is negative when they don't meet.</summary>
+    public Rect Intersect(Rect other) => Between(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
+
+    /// <summary>The upright box around this one after it has been moved, turned and scaled.</summary>
+    public Rect Transformed(in Matrix3x2 m)
+    {
+        var size = Vector2.Abs(m.X) * Width + Vector2.Abs(m.Y) * Height;
+        return new Rect(Vector2.Transform(Center, m) - size / 2, size);
+    }
 }

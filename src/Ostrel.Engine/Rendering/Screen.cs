@@ -3,6 +3,8 @@ namespace Ostrel.Engine;
 /// <summary>The surface that the world is drawn on, in pixels. The host keeps it up to date.</summary>
 public sealed class Screen
 {
+    public event Action? Resized;
+
     public int Width { get; private set; } = 1080;
 
     public int Height { get; private set; } = 1920;
@@ -16,5 +18,6 @@ public sealed class Screen
     {
         (Width, Height) = (Math.Max(width, 1), Math.Max(height, 1));
         SafeArea = safeArea ?? new Rect(0, 0, Width, Height);
+        Resized?.Invoke();
     }
 }

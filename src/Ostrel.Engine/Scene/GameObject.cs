@@ -36,7 +36,7 @@ public sealed partial class GameObject : IObjectPart
             return;
 
         ActiveSelf = active;
-        Transform.Parent?.OnChildrenChanged();
+        Transform.Parent?.OnContentsChanged();
         _world?.Behaviours.FollowActivation(this);
     }
 
@@ -45,6 +45,7 @@ public sealed partial class GameObject : IObjectPart
     {
         behaviour.Bind(this);
         _behaviours.Add(behaviour);
+        Transform.OnContentsChanged();
         behaviour.WakeIfActive();
         behaviour.FollowActivation();
         return behaviour;

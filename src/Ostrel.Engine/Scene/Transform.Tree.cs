@@ -21,7 +21,7 @@ public partial class Transform
 
             Parent._children.Remove(this);
             Parent._children.Insert(Math.Clamp(value, 0, Parent.ChildCount), this);
-            Parent.OnChildrenChanged();
+            Parent.OnContentsChanged();
         }
     }
 
@@ -40,7 +40,7 @@ public partial class Transform
         parent?._children.Add(this);
         MarkMoved();
         OnParentChanged();
-        parent?.OnChildrenChanged();
+        parent?.OnContentsChanged();
         if (keepWorldPose)
             (Position, Rotation) = (position, rotation);
         GameObject.FollowParent(wasRoot);
@@ -76,12 +76,12 @@ public partial class Transform
     internal void LeaveParent()
     {
         Parent?._children.Remove(this);
-        Parent?.OnChildrenChanged();
+        Parent?.OnContentsChanged();
         Parent = null;
     }
 
-    /// <summary>Called when a child has come, gone, moved among its siblings or been switched on or off.</summary>
-    internal virtual void OnChildrenChanged() { }
+    /// <summary>Called when a child has come, gone, moved among its siblings or been switched on or off, or a behaviour came.</summary>
+    internal virtual void OnContentsChanged() { }
 
     private protected virtual void OnParentChanged() { }
 

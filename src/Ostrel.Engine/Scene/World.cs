@@ -30,6 +30,8 @@ public sealed class World(int seed, TimeProvider clock) : IDisposable
 
     public PathSystem Paths { get; } = new();
 
+    public UiSystem Ui => field ??= new(this);
+
     /// <summary>The camera through which the world is drawn and tapped, while a scene has one.</summary>
     public Camera? MainCamera { get; internal set; }
 
@@ -54,6 +56,7 @@ public sealed class World(int seed, TimeProvider clock) : IDisposable
         Time.Advance();
         Input.Advance();
         Behaviours.Start();
+        Ui.RoutePointers();
         Behaviours.Update();
         Tweens.Step(GameTime.StepSeconds);
         Routines.Resume(Time.StepCount, endOfFrame: false);
@@ -109,6 +112,7 @@ public sealed class World(int seed, TimeProvider clock) : IDisposable
         while (_roots.Count > 0)
             _roots[^1].DestroyImmediate();
         Audio.StopAll();
+        Ui.Dispose();
     }
 
     internal void AddRoot(GameObject root) => _roots.Add(root);
