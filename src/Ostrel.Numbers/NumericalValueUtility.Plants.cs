@@ -22,8 +22,8 @@ public static partial class NumericalValueUtility
 
     private static readonly PlantCurve s_unknownPlant = new(IncomePerLevel: 0, BaseCost: 1, Exponent: 1);
 
-    /// <summary>Reports a plant id that has no formula. This library has no log of its own, so the game listens here.</summary>
-    public static event Action<string>? ErrorReported;
+    /// <summary>Hears of a plant id that has no formula. This library has no log of its own, so the game lends it one.</summary>
+    public static Action<string>? ErrorLog { get; set; }
 
     public static BIorF PlantIncome(int plantId, int plantLevel, BIorF sceneRate, BIorF gradeRate, BIorF quotaLevelRate) =>
         PlantBaseInCome(plantId, plantLevel) * sceneRate * gradeRate * quotaLevelRate;
@@ -71,7 +71,7 @@ public static partial class NumericalValueUtility
         if (plantId >= 1 && plantId <= s_plants.Length)
             return s_plants[plantId - 1];
 
-        ErrorReported?.Invoke(string.Format(CultureInfo.InvariantCulture, errorFormat, plantId));
+        ErrorLog?.Invoke(string.Format(CultureInfo.InvariantCulture, errorFormat, plantId));
         return s_unknownPlant;
     }
 

@@ -47,9 +47,9 @@ public class NumericalValueUtilityTests
     public void An_unknown_plant_is_reported_and_earns_nothing()
     {
         var errors = new List<string>();
-        ErrorReported += errors.Add;
+        ErrorLog = errors.Add;
         var amounts = (PlantIncome(7, 5, s_one, s_one, s_one).bi, UpgradeLevelPlantCost(0, 102).bi);
-        ErrorReported -= errors.Add;
+        ErrorLog = null;
 
         Assert.Equal((0, 20), amounts);
         Assert.Equal(["没有找到对应的加工厂ID:7", "不存在Id:0的机器"], errors);

@@ -11,6 +11,7 @@ IBakeStep[] steps =
     new CopyStep("configs", "Configs"),
     new CopyStep("localization", "Localization"),
     new CopyStep("pages", "Pages"),
+    new TableStep(),
     new AtlasStep(),
 ];
 

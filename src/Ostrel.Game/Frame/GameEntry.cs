@@ -71,6 +71,8 @@ public sealed class GameEntry : Behaviour
 
         var entry = new GameEntry(new AppFramework(world, options), builtinData ?? new BuiltinDataComponent());
         world.Spawn(new GameObject(nameof(GameEntry)).With(entry));
+        NumericalValueUtility.ErrorLog = static message => Log.Error(message);
+        AtShutdown(static () => NumericalValueUtility.ErrorLog = null);
     }
 
     /// <summary>Shuts the framework down in order, destroys the world's objects and resets the game's statics.</summary>

@@ -1,0 +1,38 @@
+namespace Ostrel;
+
+/// <summary>The ids of the UIForm table.</summary>
+public enum EnumUIForm
+{
+    None = 0,
+    UIMainForm = 101,
+    UIAgreementForm = 102,
+    UISettingForm = 105,
+    UICaptainForm = 106,
+    UIArmyForm = 107,
+    UIMonsterInfoForm = 108,
+    UICaptainDetailInfoForm = 109,
+    UIArmyDetailInfoForm = 110,
+    UIGuideForm = 115,
+    UILoadingForm = 116,
+    UIItemsFlyForm = 117,
+    UIBeeHiveForm = 118,
+    UISpinnerRoomForm = 119,
+    UIRepositoryAndTransport = 120,
+    UIAutoPopPlant = 121,
+    UIProcessingPlant = 122,
+    UIUpgradePlant = 123,
+    UIColdRepository = 124,
+    UIOrderForm = 125,
+    UISelectTrucksPopForm = 126,
+    UIMoreTruckPopForm = 127,
+    UITopRewardsForm = 128,
+    UITruckAndDockForm = 129,
+    UIDonateProductForm = 130,
+    UITruckDetailForm = 131,
+    UINewPlantPopForm = 132,
+    UIMapForm = 140,
+    UIChapterInfoPopForm = 141,
+    UIGuideDialogueForm = 142,
+    UIGuideGestureForm = 143,
+    UIGuidePopupForm = 144,
+}
