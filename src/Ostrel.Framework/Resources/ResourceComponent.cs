@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using System.Text;
 
 namespace Ostrel.Framework;
 
@@ -16,13 +15,16 @@ public sealed class ResourceComponent
     private PriorityQueue<IAssetRequest, (int Rank, long Order)> _waiting = new();
     private PriorityQueue<IAssetRequest, (int Rank, long Order)> _due = new();
     private long _requestCount;
+    private ResourceList? _list;
 
     internal ResourceComponent(World world, FrameworkOptions options)
     {
         _world = world;
         _options = options;
         AddDecoder(ReadFile);
-        AddDecoder(assetName => Encoding.UTF8.GetString(ReadFile(assetName)));
+        AddDecoder(assetName => TextLines.Decode(ReadFile(assetName)));
+        AddDecoder(assetName => ResourceList.Parse(ReadFile(assetName)));
+        AddDecoder(assetName => SpriteAtlas.Load(ReadFile(assetName)));
     }
 
     public ResourceMode ResourceMode => _options.ResourceMode;
@@ -36,8 +38,13 @@ public sealed class ResourceComponent
     /// <summary>Says how an asset of a kind is made from its name. A decoder reads its files with <see cref="ReadFile"/>.</summary>
     public void AddDecoder<T>(Func<string, T> decode) where T : class => _decoders[typeof(T)] = decode;
 
-    /// <summary>Makes the shipped resources ready, and calls back at a later step.</summary>
-    public void InitResources(Action onComplete) => Enqueue(new Initialisation(onComplete), priority: 0);
+    /// <summary>Reads the list of the shipped files at a later step. From then on every file is checked against it.</summary>
+    public void InitResources(Action onComplete) =>
+        LoadAsset<ResourceList>(ResourceList.AssetName, list =>
+        {
+            _list = list;
+            onComplete();
+        });
 
     /// <summary>Requests an asset. Without a failure callback, a failure is logged.</summary>
     public void LoadAsset<T>(string assetName, Action<T> onSuccess, Action<string>? onFailure = null, int priority = 0) where T : class =>
@@ -69,12 +76,15 @@ public sealed class ResourceComponent
     public void UnloadAsset(string assetName) => _loaded.Remove(assetName);
 
     /// <summary>The bytes of a baked file.</summary>
-    /// <exception cref="AssetException">The file can't be read.</exception>
+    /// <exception cref="AssetException">The file can't be read, or is not the one that was baked.</exception>
     public byte[] ReadFile(string assetName)
     {
         try
         {
-            return File.ReadAllBytes(Path.Combine(_options.AssetFolder, assetName));
+            byte[] content = File.ReadAllBytes(Path.Combine(_options.AssetFolder, assetName));
+            return _list?.Holds(assetName, content) == false
+                ? throw new AssetException(assetName, "it is damaged (it does not match the resource list).")
+                : content;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -104,10 +114,5 @@ public sealed class ResourceComponent
         {
             throw new AssetException(assetName, $"it is damaged ({e.Message})", e);
         }
-    }
-
-    private sealed class Initialisation(Action onComplete) : IAssetRequest
-    {
-        public void Complete() => onComplete();
     }
 }
