@@ -20,6 +20,7 @@ public sealed class AppFramework : IDisposable
         Scene = new SceneComponent(this);
         Entity = new EntityComponent(this);
         UI = new UIComponent(this);
+        Sound = new SoundComponent(this);
         _driver = world.Spawn(new GameObject("Framework").With(new Driver(this)));
     }
 
@@ -57,6 +58,8 @@ public sealed class AppFramework : IDisposable
 
     public UIComponent UI { get; }
 
+    public SoundComponent Sound { get; }
+
     /// <summary>Shuts down: leaves the current procedure, ends everything that runs, and waits for the saves to be written.</summary>
     public void Dispose()
     {
@@ -88,12 +91,11 @@ public sealed class AppFramework : IDisposable
         Storage.Abandon();
     }
 
-    /// <summary>Switches off the object of a hidden entity or a closed form, and ends whatever it had under way.</summary>
+    /// <summary>Switches off the object of a hidden entity or a closed form, which ends its routines and its path, and ends its tweens.</summary>
     internal void PutAway(GameObject tree)
     {
         tree.SetActive(false);
         World.Tweens.KillAll(tree);
-        // JOIN: end the tree's bound sounds
     }
 
     private void Update(float elapseSeconds)
@@ -105,6 +107,7 @@ public sealed class AppFramework : IDisposable
         Entity.Update(elapseSeconds);
         Fsm.Update(elapseSeconds);
         UI.Update(elapseSeconds);
+        Sound.Update();
         Storage.ReportFailures();
     }
 

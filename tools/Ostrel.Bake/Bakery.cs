@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.IO.Hashing;
 using System.Text;
+using Ostrel.Framework;
 
 namespace Ostrel.Bake;
 
@@ -8,10 +9,14 @@ namespace Ostrel.Bake;
 /// <param name="revision">Stands for the bake's own code: under a new one, everything is made again.</param>
 public sealed class Bakery(string destination, string revision)
 {
+    private const string AssetRoot = "Assets/GameMain/";
+
     private readonly SourceFolder _outputs = new(Path.Combine(destination, "GameMain"));
 
     // Each output has a file of the same name here, with the fingerprint of what it was made from.
     private readonly SourceFolder _stamps = new(Path.Combine(destination, "stamps"));
+
+    private static string ListName => ResourceList.AssetName[AssetRoot.Length..];
 
     /// <summary>Bakes all that can be baked, and gives the faults found in the rest.</summary>
     public IReadOnlyList<BakeException> Bake(SourceFolder assets, IEnumerable<IBakeStep> steps)
@@ -23,6 +28,8 @@ public sealed class Bakery(string destination, string revision)
         if (errors.IsEmpty)
             RemoveAllBut(recipes);
         Parallel.ForEach(recipes, recipe => Try(() => Update(recipe)));
+        if (errors.IsEmpty)
+            ListResources(recipes);
         return [.. errors.DistinctBy(error => error.ToBuildError()).OrderBy(error => error.File, StringComparer.Ordinal)];
 
         void Try(Action work)
@@ -40,9 +47,17 @@ public sealed class Bakery(string destination, string revision)
 
     private void RemoveAllBut(List<Recipe> recipes)
     {
-        var wanted = recipes.Select(recipe => recipe.Output).ToHashSet();
+        var wanted = recipes.Select(recipe => recipe.Output).Append(ListName).ToHashSet();
         foreach (string file in _outputs.Files().Where(file => !wanted.Contains(_outputs.Relative(file))))
             File.Delete(file);
+    }
+
+    private void ListResources(List<Recipe> recipes)
+    {
+        var list = new ResourceList(new(StringComparer.Ordinal));
+        foreach (var recipe in recipes)
+            list.Files.Add(AssetRoot + recipe.Output, ResourceStamp.Of(File.ReadAllBytes(_outputs.File(recipe.Output))));
+        Write(_outputs.File(ListName), list.ToBytes());
     }
 
     private void Update(Recipe recipe)

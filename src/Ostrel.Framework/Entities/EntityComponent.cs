@@ -61,6 +61,7 @@ public sealed partial class EntityComponent(AppFramework framework)
         Unlink(entity, userData);
         entity.Logic.OnHide(_isShutdown, userData);
         framework.PutAway(entity.Logic.GameObject);
+        framework.Sound.StopSoundsOf(entity);
         entity.Logic.OnRecycle();
         entity.Group.Keep(entity);
     }

@@ -24,6 +24,7 @@ public sealed class ResourceComponent
         AddDecoder(ReadFile);
         AddDecoder(assetName => TextLines.Decode(ReadFile(assetName)));
         AddDecoder(assetName => ResourceList.Parse(ReadFile(assetName)));
+        AddDecoder(assetName => AudioClip.Load(ReadFile(assetName)));
         AddDecoder(assetName => SpriteAtlas.Load(ReadFile(assetName)));
     }
 

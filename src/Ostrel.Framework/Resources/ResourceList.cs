@@ -10,7 +10,7 @@ public readonly record struct ResourceStamp(int Length, int Hash)
 }
 
 /// <summary>The stamp of every baked file, by asset name. It is how a table that was cut short or changed is told from a good one.</summary>
-public sealed record ResourceList(SortedDictionary<string, ResourceStamp> Files)
+public sealed record ResourceList(Dictionary<string, ResourceStamp> Files)
 {
     public const string AssetName = "Assets/GameMain/ResourceList.json";
 

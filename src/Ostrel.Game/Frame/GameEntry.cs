@@ -49,6 +49,8 @@ public sealed class GameEntry : Behaviour
 
     public static SettingComponent Setting => Base.Setting;
 
+    public static SoundComponent Sound => Base.Sound;
+
     public static SaveStore Storage => Base.Storage;
 
     public static UIComponent UI => Base.UI;

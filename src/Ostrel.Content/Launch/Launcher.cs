@@ -1,0 +1,80 @@
+namespace Ostrel.Content;
+
+/// <summary>How the game is started.</summary>
+/// <param name="DataFolder">Holds the save and the stored settings.</param>
+public sealed record LaunchOptions(string DataFolder)
+{
+    public ResourceMode ResourceMode { get; init; }
+
+    /// <summary>The folder that holds Assets/GameMain.</summary>
+    public string AssetFolder { get; init; } = AppContext.BaseDirectory;
+}
+
+/// <summary>One run of the game in a world: the way in for the window, the tests and the robot player alike.</summary>
+public sealed class Launcher : IDisposable
+{
+    private const string BuildInfoAsset = "Assets/GameMain/Configs/BuildInfo.json";
+    private const string BuiltinDictionaryAsset = "Assets/GameMain/Localization/Builtin.json";
+
+    private bool _hasEnded;
+
+    /// <summary>Boots the game. Listen to the world's log first: a missing or damaged file is reported there, as an error.</summary>
+    public Launcher(World world, LaunchOptions options)
+    {
+        World = world;
+        var frameworkOptions = new FrameworkOptions(options.DataFolder)
+        {
+            AssetFolder = options.AssetFolder,
+            ResourceMode = options.ResourceMode,
+            Catalog = ContentCatalog.Build(),
+        };
+        GameEntry.Boot(world, frameworkOptions, BuiltinData(options));
+        // JOIN: (framework) start the data managers and the procedures
+    }
+
+    public World World { get; }
+
+    /// <summary>Steps the world. An exception abandons the run on its way out.</summary>
+    public void Step()
+    {
+        ObjectDisposedException.ThrowIf(_hasEnded, this);
+        try
+        {
+            World.Step();
+        }
+        catch
+        {
+            Abandon();
+            throw;
+        }
+    }
+
+    /// <summary>Ends the run after a fault. Nothing more is written, so the last good save stays as it is.</summary>
+    public void Abandon()
+    {
+        if (!_hasEnded)
+            GameEntry.Abandon();
+        _hasEnded = true;
+    }
+
+    /// <summary>Shuts the game down in order and waits for its save to be written. The process can then launch it again.</summary>
+    public void Dispose()
+    {
+        if (!_hasEnded)
+            GameEntry.Shutdown();
+        _hasEnded = true;
+    }
+
+    private static BuiltinDataComponent BuiltinData(LaunchOptions options) => new()
+    {
+        BuildInfoText = ReadBuiltin(options, BuildInfoAsset),
+        DefaultDictionaryText = ReadBuiltin(options, BuiltinDictionaryAsset),
+        // JOIN: UpdateResourceFormTemplate, AgreementFormTemplate, SceneLoadingFormTemplate
+    };
+
+    private static string? ReadBuiltin(LaunchOptions options, string assetName)
+    {
+        string path = Path.Combine(options.AssetFolder, assetName);
+        return File.Exists(path) ? File.ReadAllText(path) : null;
+    }
+}
