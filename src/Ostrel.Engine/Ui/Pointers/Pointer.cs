@@ -8,7 +8,7 @@ public sealed class Pointer
     private readonly List<GameObject> _hovered = [];
     private GameObject? _pressed, _clicked, _dragged;
     private Vector2 _pressPosition;
-    private bool _isDragging, _hasStrayed;
+    private bool _hasStrayed;
 
     internal Pointer(int id) => Id = id;
 
@@ -24,6 +24,9 @@ public sealed class Pointer
 
     /// <summary>The topmost object under the pointer.</summary>
     public GameObject? Hit { get; private set; }
+
+    /// <summary>Whether the press has become a drag, and so will be no click.</summary>
+    public bool IsDragging { get; private set; }
 
     internal bool RoutedInStep { get; set; }
 
@@ -72,13 +75,13 @@ public sealed class Pointer
     {
         const float DragThreshold = 10;
         _hasStrayed |= Vector2.Distance(Position, _pressPosition) > DragThreshold;
-        if (_hasStrayed && !_isDragging && _dragged is not null)
+        if (_hasStrayed && !IsDragging && _dragged is not null)
         {
-            (_isDragging, _clicked, PreviousPosition) = (true, null, _pressPosition);
+            (IsDragging, _clicked, PreviousPosition) = (true, null, _pressPosition);
             EndPress();
         }
 
-        if (_isDragging)
+        if (IsDragging)
             UiSystem.Dispatch<IDragHandler>(_dragged, this, static (handler, pointer) => handler.OnDrag(pointer));
     }
 
@@ -91,9 +94,9 @@ public sealed class Pointer
         // A button that shrinks under a steady pointer is clicked all the same.
         if (!_hasStrayed || UiSystem.FindHandler<IClickHandler>(Hit) == _clicked)
             UiSystem.Dispatch<IClickHandler>(_clicked, this, static (handler, pointer) => handler.OnPointerClick(pointer));
-        if (_isDragging)
+        if (IsDragging)
             UiSystem.Dispatch<IDragHandler>(_dragged, this, static (handler, pointer) => handler.OnDragEnd(pointer));
-        (_clicked, _dragged, _isDragging) = (null, null, false);
+        (_clicked, _dragged, IsDragging) = (null, null, false);
     }
 
     internal void TurnWheel(float wheel)
