@@ -1,0 +1,133 @@
+namespace Ostrel.Data;
+
+public sealed partial class DataPlayer
+{
+    /// <summary>
+    /// A guide step is shown. The camera is locked and ordinary saves are dropped, so a restart finds the lesson as it began.
+    /// </summary>
+    public bool IsInGuide { get; set; }
+
+    public GuideGroupData? CurrentGuideGroup => Guides.GetGuideGroupData(userData.CurrentGuideGroupId);
+
+    private static DataGuide Guides => GameEntry.Data.GetData<DataGuide>();
+
+    public bool CheckGuideFinished(int guideId) => userData.GuideGroupInfo.TryGetValue(guideId, out var finished) && finished;
+
+    public GuideStepData? GetCurrentGuideStep() => CurrentGuideGroup?.Steps.ElementAtOrDefault(userData.CurrentGuideIndex);
+
+    /// <summary>Makes the chapter's first group current that is unfinished and can start. It shows nothing yet.</summary>
+    public bool TryToNextGuideGroup()
+    {
+        foreach (var group in Guides.GetGuideGroupsByChapter(CurrentLevel.CurrentLevel))
+        {
+            if (CheckGuideFinished(group.Id) || group.Steps.Count == 0 || !CheckGuidePreconditions(group))
+                continue;
+
+            userData.CurrentGuideGroupId = group.Id;
+            userData.CurrentGuideIndex = 0;
+            TryUnlockFunction(FunctionOpenCondition.ReceiveGuide, group.Id);
+            PublisherSdk.LevelStarted(SdkLevelType.Tutorial, group.Id);
+            return true;
+        }
+        return false;
+    }
+
+    /// <summary>Hands the current step to the form that shows its kind.</summary>
+    public void StartCurrentGuide()
+    {
+        if (GetCurrentGuideStep() is not { } step)
+            return;
+
+        IsInGuide = true;
+        switch (step.StepType)
+        {
+            case GuideStepType.Popup:
+                // JOIN: GameEntry.UI.OpenUIForm(EnumUIForm.UIGuidePopupForm, UIGuideParam.Create(step))
+                break;
+            case GuideStepType.Gesture:
+                // JOIN: GameEntry.UI.OpenUIForm(EnumUIForm.UIGuideGestureForm, UIGuideParam.Create(step))
+                break;
+            // JOIN: case Dialogue when the UIGuideDialogueForm is open: form.StartCurrentGuide(step, userData.CurrentGuideIndex)
+            default:
+                // The form is not open yet when a group starts with its chapter; the main form then starts the step again.
+                Log.Info("load GuideDialogueForm failed. GroupID:{0}, Index:{1}", userData.CurrentGuideGroupId, userData.CurrentGuideIndex);
+                break;
+        }
+    }
+
+    /// <summary>The player completed the current step. True when a step is current afterwards, of this group or the next.</summary>
+    public bool TryToNextGuide()
+    {
+        var hasStep = AdvanceGuide();
+        SaveData();
+        return IsInGuide = hasStep;
+    }
+
+    /// <summary>Records a group finished, pays its reward and opens and closes its features. The caller selects the next one.</summary>
+    public void FinishGuideGroup(int guideGroupId)
+    {
+        Log.Info(
+            "Finish Guide Group. finished group Id:{0}, current group Id:{1}, current group step index:{2}",
+            guideGroupId, userData.CurrentGuideGroupId, userData.CurrentGuideIndex);
+        userData.GuideGroupInfo[guideGroupId] = true;
+        AddRewardItem(EnumRewardItem.HoneyCoin, new BIorF(Guides.GetGuideGroupData(guideGroupId)?.HoneyCoinReward ?? 0));
+        TryCompletePrecondition(EnumPreconditionType.FinishGuide);
+        TryUnlockFunction(FunctionOpenCondition.FinishGuide, guideGroupId);
+        TryLockFunction(FunctionCloseCondition.FinishGuide, guideGroupId);
+        PublisherSdk.LevelCompleted(SdkLevelType.Tutorial, guideGroupId);
+    }
+
+    /// <summary>Finishes the current group and selects the next. When none can start, no group is current afterwards.</summary>
+    public bool FinishCurrentGuideGroup()
+    {
+        FinishGuideGroup(userData.CurrentGuideGroupId);
+        if (TryToNextGuideGroup())
+            return true;
+        ClearCurrentGuide();
+        return false;
+    }
+
+    /// <summary>Records every group of a chapter finished, without rewards or announcements.</summary>
+    public void FinishAllGuideInChapter(int currentChapter)
+    {
+        foreach (var group in Guides.GetGuideGroupsByChapter(currentChapter))
+            userData.GuideGroupInfo[group.Id] = true;
+        ClearCurrentGuide();
+    }
+
+    private void InitGuideData()
+    {
+        if (userData.GuideGroupInfo.Count == 0)
+        {
+            foreach (var groupId in Guides.GetAllGuideGroupIds())
+                userData.GuideGroupInfo.Add(groupId, false);
+        }
+        IsInGuide = false;
+    }
+
+    private bool AdvanceGuide()
+    {
+        var group = CurrentGuideGroup;
+        var index = userData.CurrentGuideIndex;
+        Log.Info("Time:{0} TryToNextGuide. currentGuideGroup:{1}, currentGuideIndex:{2}", GameEntry.World.Time.Now, group?.Id, index);
+        if (group is null)
+            return false;
+
+        if (index >= group.Steps.Count)
+        {
+            Log.Error("CurrentGuideIndex is invalid! Group:{0}, Index:{1}", group.Id, index);
+            return false;
+        }
+        if (index < group.Steps.Count - 1)
+        {
+            userData.CurrentGuideIndex++;
+            return true;
+        }
+
+        // Lets the save that follows through: a lesson is saved when it is whole.
+        IsInGuide = false;
+        return FinishCurrentGuideGroup();
+    }
+
+    private void ClearCurrentGuide() => userData.CurrentGuideGroupId = userData.CurrentGuideIndex = UserData.NoGuide;
+}

@@ -1,0 +1,116 @@
+namespace Ostrel.Data;
+
+public static partial class SaveCheck
+{
+    private const float MaxHoney = 1e9f;
+    private const float MaxCycleSeconds = 1e6f;
+
+    private static void CheckChapter(CurrentLevelData level, GeneralLevelData general)
+    {
+        CheckFarm(level);
+        CheckPlants(level, general);
+        CheckRepository(level.PlantRepositoryData);
+        CheckForklifts(level);
+        CheckColdStock(level.LevelColdRepositoryDataList, general);
+        InRange(level.DonateCount, 0, MaxTally);
+    }
+
+    private static void CheckFarm(CurrentLevelData level)
+    {
+        var farm = Table<DataFarm>();
+        var farmTop = TopLevel(n => farm.GetFarmUpgradeData(n) is not null);
+        var storageTop = TopLevel(n => farm.GetNormalStorageData(n) is not null);
+        InRange(level.BeeHiveLevel, 1, farmTop);
+        InRange(level.HoneyExtractorLevel, 1, farmTop);
+        InRange(level.ExtractorWorkerLevel, 1, farmTop);
+        InRange(level.ExtractionEfficiencyLevel, 1, Math.Min(farmTop, storageTop));
+        InRange(level.HoneyJarLevel, 1, storageTop);
+        InRange(level.CurrentHoneyJarNum, 0, farm.GetNormalStorageData(storageTop)!.JarStorageVolume);
+        InRange(level.CollectedJarNum, 0, MaxTally);
+        InRange(level.HoneyStorageLevel, 1, MaxFormulaLevel);
+        InRange(level.CurrentStoragedHoney, 0, MaxHoney);
+
+        var vehicles = Table<DataNormalVehicle>();
+        InRange(level.HoneyTruckSpeedLevel, 1, vehicles.HoneyTruckSpeedMaxLevel);
+        InRange(level.HoneyTruckCapacityLevel, 1, vehicles.HoneyTruckVolumeMaxLevel);
+    }
+
+    private static void CheckPlants(CurrentLevelData level, GeneralLevelData general)
+    {
+        var plants = Table<DataPlant>();
+        var plantIds = level.LevelPlantList.Select(plant => plant?.PlantId ?? 0);
+        Require(plantIds.SequenceEqual(plants.GetAllUnlockPlant(level.CurrentLevel)), "The plants are not the chapter's");
+
+        foreach (var plant in level.LevelPlantList)
+        {
+            Require((int)plant.PlantType == plant.PlantId, $"Plant {plant.PlantId} is of type {plant.PlantType}");
+            Defined(plant.PlantState);
+            InRange(plant.CurrentStorage, 0, plants.GetMachineData(plant.PlantId).DefaultVolume);
+            InRange(plant.CurrentProduceProgress, -MaxCycleSeconds, MaxCycleSeconds);
+            if (plant.PlantState == LevelPlantState.Build)
+            {
+                InRange(plant.PlantLevel, 1, MaxFormulaLevel);
+                Require(general.DicPlantIdToGrade.ContainsKey(plant.PlantId), $"Plant {plant.PlantId} is built but has no grade");
+            }
+            else
+            {
+                Require(plant.PlantLevel == 0, $"Plant {plant.PlantId} has a level but is not built");
+            }
+        }
+    }
+
+    private static void CheckRepository(PlantRepositoryData repository)
+    {
+        InRange(repository.PlantRepositoryLevel, 1, MaxFormulaLevel);
+        var boxes = repository.ProductStorageTypeList;
+        InRange(boxes.Count, 0, NumericalValueUtility.PlantRepositoryCapacity(MaxFormulaLevel));
+        foreach (var box in boxes.Distinct())
+            IsProduct(box);
+
+        var counts = repository.ProductStorageCountBaseOnType;
+        var types = Table<DataPlant>().GetMachines().Select(machine => machine.PlantType);
+        Require(counts.Keys.ToHashSet().SetEquals(types), "The repository does not count the game's products");
+        foreach (var (type, count) in counts)
+            Require(count == boxes.Count(box => box == type), $"The repository's count of {type} differs from its boxes");
+    }
+
+    private static void CheckForklifts(CurrentLevelData level)
+    {
+        var vehicles = Table<DataNormalVehicle>();
+        InRange(level.ForkliftSpeedLevel, 1, vehicles.ForkliftSpeedMaxLevel);
+        InRange(level.ForkliftCapacityLevel, 1, vehicles.ForkliftVolumeMaxLevel);
+        InRange(level.ForkliftMaxCount, 1, CurrentLevelData.ForkliftLimit);
+        InRange(level.ForkliftCount, 1, level.ForkliftMaxCount);
+        var indexes = level.ForkliftDataList.Select(forklift => forklift?.Index ?? -1);
+        Require(indexes.SequenceEqual(Enumerable.Range(0, level.ForkliftCount)), "The forklifts do not match their count");
+
+        foreach (var forklift in level.ForkliftDataList)
+        {
+            InRange(forklift.StorageCount, 0, vehicles.GetNormalVehicleData(vehicles.ForkliftVolumeMaxLevel).ForkliftVolume);
+            if (forklift.StorageCount > 0 || forklift.StorageProductType != EnumMachine.None)
+                IsProduct(forklift.StorageProductType);
+        }
+    }
+
+    private static void CheckColdStock(List<LevelColdRepositoryData> stocks, GeneralLevelData general)
+    {
+        var coldRooms = Table<DataColdRoom>();
+        var rooms = coldRooms.GetAllColdRoomData();
+        Require(stocks.Count == rooms.Length, "The cold-room stocks are not the game's rooms");
+
+        foreach (var (stock, room) in stocks.Zip(rooms))
+        {
+            Require(stock?.ColdRepositoryId == room.Id && stock.ColdRepositoryType == room.Type, $"Cold room {room.Id} has no stock");
+            Require(stock.StorageProductCount.Keys.ToHashSet().SetEquals(room.BoxType), $"Cold room {room.Id} counts the wrong products");
+
+            var isBuilt = general.DicColdRepository[room.Id].IsBuild;
+            var capacity = isBuilt ? coldRooms.GetColdRoomVolume(room.Id, coldRooms.GetColdRoomMaxLevel(room.Id)) : 0;
+            foreach (var coldRoomStock in stock.StorageProductCount.Values)
+                InRange(coldRoomStock, 0, capacity);
+            InRange(stock.CurrentStorage, 0, capacity);
+        }
+    }
+
+    /// <summary>The last level of a ladder that runs from 1 without a gap.</summary>
+    private static int TopLevel(Func<int, bool> exists) => Enumerable.Range(1, MaxFormulaLevel).TakeWhile(exists).Count();
+}
