@@ -16,7 +16,7 @@ public sealed class FormTests : FrameworkTest
         Assert.True(App.UI.IsLoadingUIForm("Main"));
         Assert.False(App.UI.HasUIForm("Main"));
         Step();
-        var first = App.UI.GetUIForm(serialId)!;
+        var first = App.UI.GetUIFormBySerialId(serialId)!;
 
         App.UI.CloseUIForm(serialId);
         Request("Main");

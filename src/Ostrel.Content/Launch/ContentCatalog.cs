@@ -14,4 +14,15 @@ public static class ContentCatalog
         }
         return catalog;
     }
+
+    extension(AssetCatalog catalog)
+    {
+        /// <summary>The entity manager adds the entity's logic to the root, unless the template has put it there.</summary>
+        public void Add(EnumEntity entity, Func<GameObject> template) => catalog.Add(AssetUtility.GetEntityAsset(entity.ToString()), template);
+
+        /// <summary>The template puts the form's logic on its root.</summary>
+        public void Add(EnumUIForm form, Func<GameObject> template) => catalog.Add(AssetUtility.GetUIFormAsset(form.ToString()), template);
+
+        public void Add(EnumScene scene, Func<GameObject> template) => catalog.Add(AssetUtility.GetSceneAsset(scene.ToString()), template);
+    }
 }

@@ -16,20 +16,23 @@ public sealed class Launcher : IDisposable
     private const string BuildInfoAsset = "Assets/GameMain/Configs/BuildInfo.json";
     private const string BuiltinDictionaryAsset = "Assets/GameMain/Localization/Builtin.json";
 
+    private readonly Action _stepWorld;
     private bool _hasEnded;
 
     /// <summary>Boots the game. Listen to the world's log first: a missing or damaged file is reported there, as an error.</summary>
     public Launcher(World world, LaunchOptions options)
     {
         World = world;
+        _stepWorld = world.Step;
         var frameworkOptions = new FrameworkOptions(options.DataFolder)
         {
             AssetFolder = options.AssetFolder,
             ResourceMode = options.ResourceMode,
             Catalog = ContentCatalog.Build(),
+            UIRootTemplate = UIRoot,
         };
         GameEntry.Boot(world, frameworkOptions, BuiltinData(options));
-        // JOIN: (framework) start the data managers and the procedures
+        Guard(GameStart.Run);
     }
 
     public World World { get; }
@@ -38,15 +41,7 @@ public sealed class Launcher : IDisposable
     public void Step()
     {
         ObjectDisposedException.ThrowIf(_hasEnded, this);
-        try
-        {
-            World.Step();
-        }
-        catch
-        {
-            Abandon();
-            throw;
-        }
+        Guard(_stepWorld);
     }
 
     /// <summary>Ends the run after a fault. Nothing more is written, so the last good save stays as it is.</summary>
@@ -64,6 +59,21 @@ public sealed class Launcher : IDisposable
             GameEntry.Shutdown();
         _hasEnded = true;
     }
+
+    private void Guard(Action work)
+    {
+        try
+        {
+            work();
+        }
+        catch
+        {
+            Abandon();
+            throw;
+        }
+    }
+
+    private static GameObject UIRoot() => new GameObject("UI", new RectTransform()).With(new Canvas(), new CanvasScaler());
 
     private static BuiltinDataComponent BuiltinData(LaunchOptions options) => new()
     {

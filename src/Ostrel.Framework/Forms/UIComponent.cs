@@ -25,13 +25,11 @@ public sealed class UIComponent(AppFramework framework)
 
     public UIGroup? GetUIGroup(string name) => _groups.GetValueOrDefault(name);
 
-    public bool HasUIForm(int serialId) => GetUIForm(serialId) is not null;
-
     public bool HasUIForm(string assetName) => GetUIForm(assetName) is not null;
 
     public bool IsLoadingUIForm(string assetName) => _loading.Exists(form => form.AssetName == assetName);
 
-    public UIForm? GetUIForm(int serialId) => GetAllLoadedUIForms().Find(form => form.SerialId == serialId);
+    public UIForm? GetUIFormBySerialId(int serialId) => GetAllLoadedUIForms().Find(form => form.SerialId == serialId);
 
     public UIForm? GetUIForm(string assetName)
     {
@@ -77,7 +75,7 @@ public sealed class UIComponent(AppFramework framework)
     public void CloseUIForm(int serialId, object? userData = null)
     {
         _loading.RemoveAll(form => form.SerialId == serialId);
-        if (GetUIForm(serialId) is { } open)
+        if (GetUIFormBySerialId(serialId) is { } open)
             CloseUIForm(open, userData);
     }
 

@@ -9,7 +9,6 @@ public static class DataTableExtension
     public const char DataSplitSeparators = '\t';
     public const char DataTrimSeparators = '"';
 
-    private const int LoadPriority = 100;
 
     /// <summary>Requests a table such as "Chapter", or "Chapter_A" for a second table of that row class. An event tells the outcome.</summary>
     /// <param name="dataTableAssetName">Not used: the asset follows from the table's name.</param>
@@ -29,7 +28,7 @@ public static class DataTableExtension
         }
 
         dataTableComponent.CreateDataTable(rowClass, parts.ElementAtOrDefault(1))
-            .ReadData(AssetUtility.GetDataTableAsset(dataTableName, fromBytes: true), LoadPriority, userData);
+            .ReadData(AssetUtility.GetDataTableAsset(dataTableName, fromBytes: true), Constant.AssetPriority.DataTable, userData);
     }
 
     public static Type? FindRowClass(string tableName) => typeof(TableRow).Assembly.GetType(DataRowClassPrefixName + tableName);

@@ -15,7 +15,8 @@ public sealed partial class DataPlayer : DataBase
     /// <summary>The serial ids of the forms that the level has opened.</summary>
     public Dictionary<EnumUIForm, int> dicInstanceUIForm { get; } = [];
 
-    // JOIN: public UIHalfScreenFormEx? currentShowedUIForm { get; set; }
+    /// <summary>The half-screen form that is open, if any.</summary>
+    public UIHalfScreenFormEx? currentShowedUIForm { get; set; }
 
     /// <summary>Completes a missing or partial save with the first-run values. Called once, after every data manager has loaded.</summary>
     public void InitPlayerData()
