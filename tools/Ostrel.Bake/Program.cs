@@ -13,6 +13,7 @@ IBakeStep[] steps =
     new CopyStep("pages", "Pages"),
     new TableStep(),
     new AtlasStep(),
+    new SoundStep(),
 ];
 
 var errors = new Bakery(destination, revision).Bake(new SourceFolder(sources), steps);

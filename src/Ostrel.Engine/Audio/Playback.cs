@@ -11,8 +11,8 @@ internal sealed class Playback(AudioClip clip, float startTime, float pitch, boo
     private readonly double _stride = (double)pitch * clip.SampleRate / AudioOutput.SampleRate;
     private double _position = (double)startTime * clip.SampleRate;
 
-    // A clip starts from silence by itself, but only at its beginning.
-    private Vector2 _gains = startTime > 0 ? Vector2.Zero : gains;
+    // A clip starts from silence by itself, unless it is entered midway or its end wraps round into its beginning.
+    private Vector2 _gains = startTime > 0 || loop ? Vector2.Zero : gains;
     private volatile float _targetLeft = gains.X, _targetRight = gains.Y;
     private volatile bool _released;
 
