@@ -9,7 +9,7 @@ internal static class SpritePainter
 {
     // Small sprites get twice their native pixels, for dense screens and for forms that enlarge them.
     private const float SmallSprite = 512;
-    private const int RimStamps = 24;
+    private const int RimStamps = 16;
 
     // The rim is shifted down by this share of its width, like the lip under the forms' panels.
     private const float RimDrop = 0.4f;
@@ -55,13 +55,16 @@ internal static class SpritePainter
     /// <summary>Stamps the silhouette in a ring behind the drawing.</summary>
     private static void DrawRim(SKSurface surface, float width, SKColor ink)
     {
+        var canvas = surface.Canvas;
         using var drawing = surface.Snapshot();
-        using var silhouette = SKColorFilter.CreateBlendMode(ink, SKBlendMode.SrcIn);
-        using var paint = new SKPaint { ColorFilter = silhouette, BlendMode = SKBlendMode.DstOver };
+        canvas.DrawColor(ink, SKBlendMode.SrcIn);
+        using var silhouette = surface.Snapshot();
         for (int stamp = 0; stamp < RimStamps; stamp++)
         {
+            // At whole pixels a stamp is a plain copy, many times quicker than a filtered one.
             var (sin, cos) = MathF.SinCos(MathF.Tau * stamp / RimStamps);
-            surface.Canvas.DrawImage(drawing, cos * width, (sin + RimDrop) * width, new SKSamplingOptions(SKFilterMode.Linear), paint);
+            canvas.DrawImage(silhouette, MathF.Round(cos * width), MathF.Round((sin + RimDrop) * width), SKSamplingOptions.Default);
         }
+        canvas.DrawImage(drawing, 0, 0, SKSamplingOptions.Default);
     }
 }
