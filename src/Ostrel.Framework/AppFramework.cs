@@ -91,7 +91,7 @@ public sealed class AppFramework : IDisposable
         Storage.Abandon();
     }
 
-    /// <summary>Switches off the object of a hidden entity or a closed form, which ends its routines and its path, and ends its tweens.</summary>
+    /// <summary>Switches off a hidden entity or a closed form, ending its routines, its path and its tweens.</summary>
     internal void PutAway(GameObject tree)
     {
         tree.SetActive(false);

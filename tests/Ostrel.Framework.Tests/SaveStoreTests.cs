@@ -161,7 +161,8 @@ public sealed class SaveStoreTests : FrameworkTest
         Assert.False(settings.GetBool("Absent"));
     }
 
-    private static void Save(SaveStore store, int cash) => store.Save(Key, new Purse { Cash = cash }, FileName, JsonSerializerOptions.Default);
+    private static void Save(SaveStore store, int cash) =>
+        store.Save(Key, new Purse { Cash = cash }, FileName, JsonSerializerOptions.Default);
 
     private static Purse? Load(SaveStore store) =>
         store.Load<Purse>(Key, FileName, JsonSerializerOptions.Default, purse => purse.Cash < 0 ? "The cash is negative." : null);

@@ -55,7 +55,8 @@ public sealed class SoundTests : FrameworkTest
         Assert.Equal([true, false, false], playing.Append(pending).Select(App.Sound.IsPlaying));
     }
 
-    private int Play(int priority = 0, Entity? boundTo = null) => App.Sound.PlaySound("Hum", "Effects", 0, new(new VoiceOptions(), priority), boundTo);
+    private int Play(int priority = 0, Entity? boundTo = null) =>
+        App.Sound.PlaySound("Hum", "Effects", 0, new(new VoiceOptions(), priority), boundTo);
 
     private sealed class Drone : EntityLogic;
 }

@@ -18,7 +18,8 @@ public static class ContentCatalog
     extension(AssetCatalog catalog)
     {
         /// <summary>The entity manager adds the entity's logic to the root, unless the template has put it there.</summary>
-        public void Add(EnumEntity entity, Func<GameObject> template) => catalog.Add(AssetUtility.GetEntityAsset(entity.ToString()), template);
+        public void Add(EnumEntity entity, Func<GameObject> template) =>
+            catalog.Add(AssetUtility.GetEntityAsset(entity.ToString()), template);
 
         /// <summary>The template puts the form's logic on its root.</summary>
         public void Add(EnumUIForm form, Func<GameObject> template) => catalog.Add(AssetUtility.GetUIFormAsset(form.ToString()), template);

@@ -66,8 +66,10 @@ public sealed class Launcher : IDisposable
         {
             work();
         }
-        catch
+        catch (Exception e)
         {
+            if (e is AssetException)
+                World.Log.Error(e.Message);
             Abandon();
             throw;
         }
@@ -75,16 +77,23 @@ public sealed class Launcher : IDisposable
 
     private static GameObject UIRoot() => new GameObject("UI", new RectTransform()).With(new Canvas(), new CanvasScaler());
 
-    private static BuiltinDataComponent BuiltinData(LaunchOptions options) => new()
+    private BuiltinDataComponent BuiltinData(LaunchOptions options) => new()
     {
         BuildInfoText = ReadBuiltin(options, BuildInfoAsset),
         DefaultDictionaryText = ReadBuiltin(options, BuiltinDictionaryAsset),
         // JOIN: UpdateResourceFormTemplate, AgreementFormTemplate, SceneLoadingFormTemplate
     };
 
-    private static string? ReadBuiltin(LaunchOptions options, string assetName)
+    private string? ReadBuiltin(LaunchOptions options, string assetName)
     {
-        string path = Path.Combine(options.AssetFolder, assetName);
-        return File.Exists(path) ? File.ReadAllText(path) : null;
+        try
+        {
+            return File.ReadAllText(Path.Combine(options.AssetFolder, assetName));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            World.Log.Error(new AssetException(assetName, e.Message).Message);
+            return null;
+        }
     }
 }

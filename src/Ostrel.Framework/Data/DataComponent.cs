@@ -15,7 +15,9 @@ public sealed class DataComponent
     }
 
     public T GetData<T>() where T : DataManager =>
-        _managers.TryGetValue(typeof(T), out var manager) ? (T)manager : throw new InvalidOperationException($"There is no {typeof(T).Name}.");
+        _managers.TryGetValue(typeof(T), out var manager)
+            ? (T)manager
+            : throw new InvalidOperationException($"There is no {typeof(T).Name}.");
 
     public DataManager[] GetAllData() => [.. _managers.Values];
 

@@ -39,5 +39,6 @@ public sealed partial class EntityComponent
         parent?.Logic.OnDetached(child.Logic, userData);
     }
 
-    private Entity Require(int entityId) => GetEntity(entityId) ?? throw new InvalidOperationException($"Entity '{entityId}' is not shown.");
+    private Entity Require(int entityId) =>
+        GetEntity(entityId) ?? throw new InvalidOperationException($"Entity '{entityId}' is not shown.");
 }

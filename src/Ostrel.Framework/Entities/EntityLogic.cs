@@ -1,6 +1,6 @@
 namespace Ostrel.Framework;
 
-/// <summary>What an entity does. It sits on the root of the entity's object: the template's own, or else one added at the first show.</summary>
+/// <summary>What an entity does. It is added to the root of the entity's object, unless the template has put it there.</summary>
 public abstract class EntityLogic : Behaviour
 {
     /// <summary>The current or last showing.</summary>

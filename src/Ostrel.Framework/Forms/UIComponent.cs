@@ -1,6 +1,6 @@
 namespace Ostrel.Framework;
 
-/// <summary>Opens, updates and closes forms. An opening completes at the next step; a closed form's object serves the next opening.</summary>
+/// <summary>Opens, updates and closes forms. An opening completes at the next step; a closed form's object is reused.</summary>
 public sealed class UIComponent(AppFramework framework)
 {
     private readonly OrderedDictionary<string, UIGroup> _groups = [];

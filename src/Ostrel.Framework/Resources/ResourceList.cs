@@ -9,7 +9,7 @@ public readonly record struct ResourceStamp(int Length, int Hash)
     public static ResourceStamp Of(ReadOnlySpan<byte> content) => new(content.Length, (int)Crc32.HashToUInt32(content));
 }
 
-/// <summary>The stamp of every baked file, by asset name. It is how a table that was cut short or changed is told from a good one.</summary>
+/// <summary>The stamp of every baked file, by asset name. It tells a table that was cut short or changed from a good one.</summary>
 public sealed record ResourceList(Dictionary<string, ResourceStamp> Files)
 {
     public const string AssetName = "Assets/GameMain/ResourceList.json";
@@ -26,5 +26,6 @@ public sealed record ResourceList(Dictionary<string, ResourceStamp> Files)
 
     public byte[] ToBytes() => JsonSerializer.SerializeToUtf8Bytes(this, s_json);
 
-    public bool Holds(string assetName, byte[] content) => Files.TryGetValue(assetName, out var stamp) && stamp == ResourceStamp.Of(content);
+    public bool Holds(string assetName, byte[] content) =>
+        Files.TryGetValue(assetName, out var stamp) && stamp == ResourceStamp.Of(content);
 }

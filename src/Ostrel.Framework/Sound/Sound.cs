@@ -1,8 +1,8 @@
 namespace Ostrel.Framework;
 
 /// <summary>One request to play a sound, from the request until its voice ends.</summary>
-internal sealed class Sound(SoundComponent manager, int serialId, string assetName, SoundGroup group, PlaySoundParams playParams, Entity? entity)
-    : IAssetRequest
+internal sealed class Sound(
+    SoundComponent manager, int serialId, string assetName, SoundGroup group, PlaySoundParams playParams, Entity? entity) : IAssetRequest
 {
     public int SerialId => serialId;
 

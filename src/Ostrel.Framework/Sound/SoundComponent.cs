@@ -1,6 +1,6 @@
 namespace Ostrel.Framework;
 
-/// <summary>Plays sounds in groups. A sound starts at the step after its request; one bound to an entity ends when that is hidden.</summary>
+/// <summary>Plays sounds in groups. A sound starts at the step after its request; hiding an entity ends those bound to it.</summary>
 public sealed class SoundComponent(AppFramework framework)
 {
     private readonly Dictionary<string, SoundGroup> _groups = [];
@@ -8,7 +8,11 @@ public sealed class SoundComponent(AppFramework framework)
     private int _lastSerialId;
 
     public void AddSoundGroup(string name, bool avoidBeingReplacedBySamePriority, bool mute, float volume, int agentCount) =>
-        _groups.Add(name, new SoundGroup(framework.World.Audio, agentCount, avoidBeingReplacedBySamePriority) { Mute = mute, Volume = volume });
+        _groups.Add(name, new SoundGroup(framework.World.Audio, agentCount, avoidBeingReplacedBySamePriority)
+        {
+            Mute = mute,
+            Volume = volume,
+        });
 
     public SoundGroup? GetSoundGroup(string name) => _groups.GetValueOrDefault(name);
 

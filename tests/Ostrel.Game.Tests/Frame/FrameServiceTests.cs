@@ -8,7 +8,7 @@ public sealed class FrameServiceTests : PreloadedGameTest
     [InlineData("""[{"language":"Portuguese","dic":{"a":"x"}},{"language":"English","dic":{"b":"2"}}]""", "a 2", null)]
     [InlineData("""[{"language":"English","dic":{"a":"1"}},{"language":"English","dic":{"b":"2"}}]""", "1 2", null)]
     [InlineData("""[{"language":"english"}]""", "a b", null)]
-    [InlineData("""[{"language":"English","dic":{"a":"1","Game.Name":"x","b":"2"}}]""", "1 b", "Can not add raw string with key 'Game.Name'")]
+    [InlineData("""[{"language":"English","dic":{"a":"1","Game.Name":"x","b":"2"}}]""", "1 b", "Can not add raw string")]
     [InlineData("""[{"language":"English"}]""", "a b", "Can not parse dictionary data")]
     [InlineData("""[{"language":"English","dic":{"a":"1"}}""", "a b", "Can not parse dictionary data")]
     public void A_dictionary_adds_the_current_languages_texts_up_to_its_first_fault(string json, string texts, string? warning)

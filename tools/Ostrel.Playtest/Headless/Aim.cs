@@ -47,7 +47,8 @@ public static class Aim
 
     /// <summary>A button inside a button keeps the click for itself, so a hit on it does not reach the outer one.</summary>
     private static bool Reaches(GameObject hit, GameObject target) =>
-        hit.Transform.IsWithin(target.Transform) && (target.Get<IClickHandler>() is null || UiSystem.FindHandler<IClickHandler>(hit) == target);
+        hit.Transform.IsWithin(target.Transform)
+        && (target.Get<IClickHandler>() is null || UiSystem.FindHandler<IClickHandler>(hit) == target);
 
     private static Vector2? AtCollider(GameObject target)
     {
@@ -78,7 +79,9 @@ public static class Aim
     private static IEnumerable<Vector2> PointsIn(Rect area, World world)
     {
         var seen = area.Intersect(ScreenOf(world));
-        return seen is { Width: > 0, Height: > 0 } ? s_shares.SelectMany(_ => s_shares, (y, x) => seen.Min + seen.Size * new Vector2(x, y)) : [];
+        return seen is { Width: > 0, Height: > 0 }
+            ? s_shares.SelectMany(_ => s_shares, (y, x) => seen.Min + seen.Size * new Vector2(x, y))
+            : [];
     }
 
     private static bool ShowsWorld(World world, Vector2 point) => ScreenOf(world).Contains(point) && world.Ui.Raycast(point) is null;

@@ -77,7 +77,8 @@ public sealed partial class HeadlessGame : IDisposable
     public void RunSeconds(float seconds) => Step((int)GameTime.StepsIn(seconds));
 
     /// <exception cref="PlaytestException">The condition has not come to hold within that much game time.</exception>
-    public void RunUntil(Func<bool> condition, float maxSeconds = UsualWaitSeconds, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void RunUntil(
+        Func<bool> condition, float maxSeconds = UsualWaitSeconds, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (long left = GameTime.StepsIn(maxSeconds); !condition(); left--)
         {
@@ -115,6 +116,7 @@ public sealed partial class HeadlessGame : IDisposable
             if (level == LogLevel.Error)
                 Errors.Add(message);
         };
-        return new Launcher(world, new LaunchOptions(DataFolder) { ResourceMode = _options.ResourceMode, AssetFolder = _options.AssetFolder });
+        var options = new LaunchOptions(DataFolder) { ResourceMode = _options.ResourceMode, AssetFolder = _options.AssetFolder };
+        return new Launcher(world, options);
     }
 }

@@ -16,7 +16,8 @@ public static class FontLoadManage
     /// <summary>The suffixes that make the names of a font's outline materials.</summary>
     public static IReadOnlyList<string> FontMaterialNames { get; } =
     [
-        "-outline-big-dark", "-outline-blue", "-outline-brown", "-outline-mid-dark", "-outline-orange", "-outline-red", "-outline-small-dark",
+        "-outline-big-dark", "-outline-blue", "-outline-brown", "-outline-mid-dark",
+        "-outline-orange", "-outline-red", "-outline-small-dark",
     ];
 
     public static string CurrentLanguageFontNameStr { get; private set; } = "";

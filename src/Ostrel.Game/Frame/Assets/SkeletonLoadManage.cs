@@ -26,7 +26,7 @@ public static class SkeletonLoadManage
 
     public static void UnLoadSKDataAssets(string skeletonAssetName) => s_skeletons.Unload(skeletonAssetName);
 
-    /// <summary>The skeleton if it has arrived; otherwise it is requested. Either way the callback gets it as soon as it is there.</summary>
+    /// <summary>The skeleton if it has arrived; otherwise it is requested. The callback gets it as soon as it is there.</summary>
     public static SkeletonData? Skeleton(string skeletonAssetName, Action<SkeletonData>? callback = null)
     {
         var skeleton = s_skeletons.Find(skeletonAssetName);

@@ -20,5 +20,6 @@ public static class JsonHelper
         }
     }
 
-    public static object ToObject(Type objectType, string json) => throw new NotSupportedException("ToObject(Type objectType, string json)");
+    public static object ToObject(Type objectType, string json) =>
+        throw new NotSupportedException("ToObject(Type objectType, string json)");
 }

@@ -6,11 +6,13 @@ public abstract class GuiForm : UIFormLogic
     public const int DepthFactor = 100;
     public const float FadeTime = 0;
 
+    private static Typeface? s_MainFont;
+
     private readonly List<Canvas> m_CachedCanvasContainer = [];
     private Canvas m_CachedCanvas = null!;
     private CanvasGroup m_CanvasGroup = null!;
 
-    public static Typeface? MainFont { get; private set; }
+    public static Typeface? MainFont => s_MainFont;
 
     /// <summary>The sorting order that the form's template gave its canvas.</summary>
     public int OriginalDepth { get; private set; }
@@ -25,8 +27,8 @@ public abstract class GuiForm : UIFormLogic
             return;
         }
 
-        MainFont = mainFont;
-        GameEntry.AtShutdown(static () => MainFont = null);
+        s_MainFont = mainFont;
+        GameEntry.AtShutdown(static () => s_MainFont = null);
     }
 
     public void Close() => Close(ignoreFade: false);

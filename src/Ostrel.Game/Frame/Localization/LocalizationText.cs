@@ -1,6 +1,6 @@
 namespace Ostrel;
 
-/// <summary>A font with one of its outline materials. Those of one <paramref name="Group"/> stand in for each other across languages.</summary>
+/// <summary>A font with one of its outline materials. Those of one group stand in for each other across languages.</summary>
 public sealed record LocalFont(string fontName, string MaterialName, int Group, IReadOnlyList<Language> language);
 
 /// <summary>Gives a label the font and material that its language needs.</summary>
@@ -28,7 +28,8 @@ public static class LocalizationText
     /// <summary>Swaps the named font and material for the current language's. What has not been loaded is left as it is.</summary>
     public static void UpdateLocalTextUI(RichText label, string fontName, string materialName)
     {
-        if (localFontMap.GetValueOrDefault(KeyOf(fontName, materialName))?.GetValueOrDefault(GameEntry.Localization.Language) is not { } local)
+        var byLanguage = localFontMap.GetValueOrDefault(KeyOf(fontName, materialName));
+        if (byLanguage?.GetValueOrDefault(GameEntry.Localization.Language) is not { } local)
             return;
 
         label.Typeface = FontLoadManage.GetFont(local.fontName) ?? label.Typeface;

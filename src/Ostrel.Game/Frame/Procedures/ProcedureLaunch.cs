@@ -11,7 +11,8 @@ public sealed class ProcedureLaunch : GameProcedure
         GameEntry.BuiltinData.InitDefaultDictionary();
     }
 
-    protected override void OnUpdate(ProcedureOwner fsm, float elapseSeconds, float realElapseSeconds) => fsm.ChangeState<ProcedureSplash>();
+    protected override void OnUpdate(ProcedureOwner fsm, float elapseSeconds, float realElapseSeconds) =>
+        fsm.ChangeState<ProcedureSplash>();
 
     private static void InitLanguageSettings()
     {

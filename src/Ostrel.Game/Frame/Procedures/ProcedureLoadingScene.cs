@@ -33,9 +33,12 @@ public sealed class ProcedureLoadingScene : GameProcedure
             return;
 
         if (Type.GetType($"Ostrel.{scene.Procedure}") is { } procedure && fsm.StateTypes.Contains(procedure))
+        {
             fsm.ChangeState(procedure);
-        else
-            Log.Warning("Can not change state,scene procedure '{0}' error, from scene '{1}.{2}'.", scene.Procedure, scene.Id, scene.AssetPath);
+            return;
+        }
+
+        Log.Warning("Can not change state,scene procedure '{0}' error, from scene '{1}.{2}'.", scene.Procedure, scene.Id, scene.AssetPath);
     }
 
     private void OnLoadSceneSuccess(LoadSceneSuccessEventArgs e)
@@ -51,5 +54,7 @@ public sealed class ProcedureLoadingScene : GameProcedure
         Log.Info("Load scene '{0}' update, progress '{1:P2}'.", e.AssetName, e.Progress);
 
     private static void OnLoadSceneDependencyAsset(LoadSceneDependencyAssetEventArgs e) =>
-        Log.Info("Load scene '{0}' dependency asset '{1}', count '{2}/{3}'.", e.AssetName, e.DependencyAssetName, e.LoadedCount, e.TotalCount);
+        Log.Info(
+            "Load scene '{0}' dependency asset '{1}', count '{2}/{3}'.",
+            e.AssetName, e.DependencyAssetName, e.LoadedCount, e.TotalCount);
 }

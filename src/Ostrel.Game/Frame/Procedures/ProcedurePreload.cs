@@ -88,7 +88,8 @@ public sealed class ProcedurePreload : GameProcedure
     {
         foreach (var group in GameEntry.Data.GetData<DataSound>().GetAllSoundGroupData())
         {
-            GameEntry.Sound.AddSoundGroup(group.Name, group.AvoidBeingReplacedBySamePriority, group.Mute, group.Volume, group.SoundAgentCount);
+            GameEntry.Sound.AddSoundGroup(
+                group.Name, group.AvoidBeingReplacedBySamePriority, group.Mute, group.Volume, group.SoundAgentCount);
             GameEntry.Sound.SetVolume(group.Name, GameEntry.Setting.GetFloat(Constant.Setting.SoundGroupVolume(group.Name), 1));
         }
     }

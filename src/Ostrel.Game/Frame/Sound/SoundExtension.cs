@@ -25,8 +25,8 @@ public static class SoundExtension
             SpatialBlend = row.SpatialBlend,
             MaxDistance = row.MaxDistance,
         };
-        var playParams = new PlaySoundParams(voice, row.Priority, row.Mute);
-        return soundComponent.PlaySound(sound.AssetPath, sound.SoundGroupData.Name, Constant.AssetPriority.Sound, playParams, bindingEntity);
+        return soundComponent.PlaySound(
+            sound.AssetPath, sound.SoundGroupData.Name, Constant.AssetPriority.Sound, new(voice, row.Priority, row.Mute), bindingEntity);
     }
 
     public static int? PlaySound(this SoundComponent soundComponent, EnumSound sound, Entity? bindingEntity = null) =>
