@@ -97,8 +97,8 @@ public sealed class BootTests
     {
         using var game = HeadlessGame.InLevel();
         var saved = Player.GetRewardItemNum(EnumRewardItem.HoneyCoin).bi;
-        Player.IsInGuide = false;
         Player.AddRewardItem(EnumRewardItem.HoneyCoin, new BIorF(7));
+        Player.IsInGuide = false;
         if (crashes)
         {
             game.World.Tweens.DelayedCall(GameEntry.UI.Root, 0, () => throw new DivideByZeroException());
