@@ -37,6 +37,14 @@ public sealed class PointerInput
     /// <summary>The fingers, oldest first. One that is lifted stays for the step in which it ends.</summary>
     public IReadOnlyList<Touch> Touches => _touches;
 
+    /// <summary>The oldest finger; without one, the mouse as a finger that moves for as long as its button is held.</summary>
+    public Touch? PrimaryPress =>
+        _touches.Count > 0 ? _touches[0]
+        : MousePressed ? MouseIn(TouchPhase.Began)
+        : MouseHeld ? MouseIn(TouchPhase.Moved)
+        : MouseReleased ? MouseIn(TouchPhase.Ended)
+        : null;
+
     /// <summary>Whether the game has seen everything that was queued.</summary>
     public bool IsDrained => _queue.Count == 0;
 
@@ -58,6 +66,8 @@ public sealed class PointerInput
         while (_queue.TryPeek(out var next) && (next.Kind == Kind.Touch ? TryTake(next.Touch) : TryTakeMouse(next)))
             _queue.Dequeue();
     }
+
+    private Touch MouseIn(TouchPhase phase) => new(Pointer.MouseId, MousePosition, phase);
 
     private bool TryTakeMouse(Happening next)
     {

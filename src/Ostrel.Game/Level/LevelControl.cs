@@ -1,0 +1,97 @@
+namespace Ostrel;
+
+/// <summary>
+/// The hub of one playing level: it builds the level, shows its entities and turns taps into the actions of buildings. Each area
+/// keeps its show operations in a partial file of its own.
+/// </summary>
+public sealed partial class LevelControl : IReference
+{
+    private const int NotShown = -1;
+
+    private DataPlayer dataPlayer = null!;
+    private EntityLoader? entityLoader;
+    private int _processingPlantManagerID = NotShown;
+
+    public LevelManager? levelManager { get; private set; }
+
+    public CameraControl cameraControl { get; private set; } = null!;
+
+    private EntityLoader Loader => entityLoader ?? throw new InvalidOperationException("The level is not running.");
+
+    public static LevelControl Create(LevelManager levelManager, CameraControl cameraControl)
+    {
+        var control = ReferencePool.Acquire<LevelControl>();
+        (control.levelManager, control.cameraControl) = (levelManager, cameraControl);
+        return control;
+    }
+
+    public void OnEnter()
+    {
+        dataPlayer = GameEntry.Data.GetData<DataPlayer>();
+        entityLoader = EntityLoader.Create(this);
+        OpenStandingForms();
+        InitLevel();
+    }
+
+    public void Update(float elapseSeconds, float realElapseSeconds) => PlayerOpCheck();
+
+    /// <summary>Hides every entity of the level.</summary>
+    public void Quick()
+    {
+        entityLoader?.HideAllEntity();
+        // JOIN: BeeKeepingManager.Instance?.Clear();
+    }
+
+    public void Clear()
+    {
+        EntityLoader.Release(ref entityLoader);
+        (levelManager, dataPlayer) = (null, null!);
+        _processingPlantManagerID = NotShown;
+    }
+
+    /// <summary>Null while the show is pending, and after the hide.</summary>
+    public Entity? GetEntity(int id) => entityLoader?.GetEntity(id);
+
+    /// <summary>The logic of a shown entity, if it is of that kind.</summary>
+    public TLogic? GetLogic<TLogic>(int id) where TLogic : EntityLogic => GetEntity(id)?.Logic as TLogic;
+
+    public void HideEntity(int id) => entityLoader?.HideEntity(id);
+
+    public void HideEntity(Entity? entity) => entityLoader?.HideEntity(entity);
+
+    public int GetProcessingPlantManagerID()
+    {
+        if (_processingPlantManagerID == NotShown)
+            Log.Error("Can' find ProcessingPlantManagerID");
+        return _processingPlantManagerID;
+    }
+
+    private void OpenStandingForms()
+    {
+        // JOIN: GameEntry.UI.OpenUIForm(EnumUIForm.UITopRewardsForm);
+        // JOIN: GameEntry.UI.OpenUIForm(EnumUIForm.UIMainForm, UIMainParam.Create(this)); in place of the next line: the form fires it
+        GameEntry.Event.Fire(this, OpenMainFormSuccessEventArgs.Create());
+        // JOIN: GameEntry.UI.OpenUIForm(EnumUIForm.UIGuideDialogueForm);
+        // JOIN: GameEntry.UI.OpenUIForm(EnumUIForm.UIGuideForm);
+        // JOIN: GameEntry.World.FindFirst<UISceneLoadingForm>()?.OverLoading();
+        // JOIN: GameEntry.UI.OpenUIForm(EnumUIForm.UIItemsFlyForm);
+    }
+
+    private void InitLevel()
+    {
+        cameraControl.InitCameraInfo();
+
+        // JOIN: BeeKeepingManager.Instance?.Clear(); new BeeKeepingManager(this).Init();
+
+        // JOIN: _processingPlantManagerID = Show<EntityProcessingPlantManager>(EnumEntity.ProcessingPlantManager, its data);
+
+        // JOIN: _coldRepositoryModelManagerID = Show<EntityColdRepositoryModelManager>(EnumEntity.ColdRepositoryModelManager, its data);
+    }
+
+    /// <summary>Shows an entity through the level's loader and returns its serial id.</summary>
+    private int Show<TLogic>(EnumEntity entity, EntityDataWithLevelControl data, Action<Entity>? onShowSuccess = null)
+        where TLogic : EntityLogicWithLevelControl => Show<TLogic>((int)entity, data, onShowSuccess);
+
+    private int Show<TLogic>(int entityId, EntityDataWithLevelControl data, Action<Entity>? onShowSuccess = null)
+        where TLogic : EntityLogicWithLevelControl => Loader.ShowEntity<TLogic>(entityId, onShowSuccess, data);
+}
