@@ -37,6 +37,9 @@ public sealed class UiSystem : IDisposable
     public bool IsPointerOverUi(int fingerId = Pointer.MouseId) =>
         _pointers.Find(fingerId) is { } pointer && (pointer.RoutedInStep ? pointer.Hit : Raycast(pointer.Position)) is not null;
 
+    /// <summary>Whether the wheel, turned at a screen point, goes to the UI.</summary>
+    public bool TakesWheel(Vector2 point) => FindHandler<IWheelHandler>(Raycast(point)) is not null;
+
     /// <summary>Calls the handlers of one kind on an object.</summary>
     public static void Dispatch<THandler>(GameObject? target, Pointer pointer, Action<THandler, Pointer> call)
     {

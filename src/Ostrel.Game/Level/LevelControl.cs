@@ -1,3 +1,5 @@
+using Ostrel.Data;
+
 namespace Ostrel;
 
 /// <summary>
@@ -49,6 +51,13 @@ public sealed partial class LevelControl : IReference
         _processingPlantManagerID = NotShown;
     }
 
+    /// <summary>Shows an entity through the level's loader and returns its serial id.</summary>
+    public int Show<TLogic>(EnumEntity entity, EntityDataWithLevelControl data, Action<Entity>? onShowSuccess = null)
+        where TLogic : EntityLogicWithLevelControl => Show<TLogic>((int)entity, data, onShowSuccess);
+
+    public int Show<TLogic>(int entityId, EntityDataWithLevelControl data, Action<Entity>? onShowSuccess = null)
+        where TLogic : EntityLogicWithLevelControl => Loader.ShowEntity<TLogic>(entityId, onShowSuccess, data);
+
     /// <summary>Null while the show is pending, and after the hide.</summary>
     public Entity? GetEntity(int id) => entityLoader?.GetEntity(id);
 
@@ -74,7 +83,7 @@ public sealed partial class LevelControl : IReference
         // JOIN: GameEntry.UI.OpenUIForm(EnumUIForm.UIGuideDialogueForm);
         // JOIN: GameEntry.UI.OpenUIForm(EnumUIForm.UIGuideForm);
         // JOIN: GameEntry.World.FindFirst<UISceneLoadingForm>()?.OverLoading();
-        // JOIN: GameEntry.UI.OpenUIForm(EnumUIForm.UIItemsFlyForm);
+        GameEntry.UI.OpenUIForm(EnumUIForm.UIItemsFlyForm);
     }
 
     private void InitLevel()
@@ -87,11 +96,4 @@ public sealed partial class LevelControl : IReference
 
         // JOIN: _coldRepositoryModelManagerID = Show<EntityColdRepositoryModelManager>(EnumEntity.ColdRepositoryModelManager, its data);
     }
-
-    /// <summary>Shows an entity through the level's loader and returns its serial id.</summary>
-    private int Show<TLogic>(EnumEntity entity, EntityDataWithLevelControl data, Action<Entity>? onShowSuccess = null)
-        where TLogic : EntityLogicWithLevelControl => Show<TLogic>((int)entity, data, onShowSuccess);
-
-    private int Show<TLogic>(int entityId, EntityDataWithLevelControl data, Action<Entity>? onShowSuccess = null)
-        where TLogic : EntityLogicWithLevelControl => Loader.ShowEntity<TLogic>(entityId, onShowSuccess, data);
 }

@@ -1,3 +1,5 @@
+using Ostrel.Data;
+
 namespace Ostrel;
 
 /// <summary>Pans and zooms the level's camera for the player, keeps it within the valley's edges and flies it to points of interest.</summary>

@@ -22,6 +22,6 @@ public abstract class UIHalfScreenFormEx : GuiFormEx
             return;
 
         player.currentShowedUIForm = null;
-        // JOIN: World.MainCamera?.GameObject.Get<CameraControl>()?.ResetCamera()
+        CameraControl.Main?.ResetCamera();
     }
 }

@@ -5,32 +5,42 @@ namespace Ostrel;
 /// <summary>Runs one chapter, from the loaded game scene until the chapter changes or the game quits.</summary>
 public sealed partial class ProcedureLevel : SceneProcedure
 {
+    private LevelControl? levelControl;
+
     protected override void OnEnter(ProcedureOwner fsm)
     {
-        if (GameEntry.World.Find("LevelManager")?.Get<LevelManager>() is null)
+        if (GameEntry.World.Find("LevelManager")?.Get<LevelManager>() is not { } levelManager)
         {
             Log.Error("Can not find LevelPathManager instance in scene");
             return;
         }
 
-        // JOIN: levelControl = LevelControl.Create(levelManager, the CameraControl of "GameCamera"); .OnEnter() after subscribing
+        if (GameEntry.World.Find("GameCamera")?.Get<CameraControl>() is not { } cameraControl)
+        {
+            Log.Error("Can not find CameraControl instance in scene");
+            return;
+        }
+
+        levelControl = LevelControl.Create(levelManager, cameraControl);
         base.OnEnter(fsm);
         Subscribe(OpenMainFormSuccessEventArgs.EventId, OnMainFormOpenSuccess);
         Subscribe(EntityColdRepositoryLoadFinishedArgs.EventId, OnEntityColdRepositoryLoadFinish);
         // JOIN: subscribe CheatHandler to the debug console's cheat event
+        levelControl.OnEnter();
     }
 
-    protected override void UpdateScene(float elapseSeconds, float realElapseSeconds)
-    {
-        // JOIN: levelControl?.Update(elapseSeconds, realElapseSeconds)
-    }
+    protected override void UpdateScene(float elapseSeconds, float realElapseSeconds) =>
+        levelControl?.Update(elapseSeconds, realElapseSeconds);
 
     protected override void OnLeave(ProcedureOwner fsm, bool isShutdown)
     {
         GameEntry.Data.GetData<DataPlayer>().SaveData(forceSave: false);
         base.OnLeave(fsm, isShutdown);
-        // JOIN: levelControl?.Quick(); after the music has stopped, release and forget it if there is one
+        levelControl?.Quick();
         GameEntry.Sound.StopMusic();
+        if (levelControl is not null)
+            ReferencePool.Release(levelControl);
+        levelControl = null;
     }
 
     private static void OnMainFormOpenSuccess(object sender, GameEventArgs e)

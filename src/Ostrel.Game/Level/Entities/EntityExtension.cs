@@ -1,3 +1,5 @@
+using Ostrel.Data;
+
 namespace Ostrel;
 
 /// <summary>Shows the rows of the entity table through the framework's entity manager.</summary>
