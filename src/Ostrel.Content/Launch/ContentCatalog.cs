@@ -15,7 +15,8 @@ public static class ContentCatalog
 
         // JOIN: (valley) remove this bare scene once the valley is registered as EnumScene.GameScene
         if (!catalog.Names.Contains(AssetUtility.GetSceneAsset(nameof(EnumScene.GameScene))))
-            catalog.Add(EnumScene.GameScene, () => new GameObject("GameScene").With(new GameObject("LevelManager").With(new LevelManager())));
+            catalog.Add(EnumScene.GameScene, () => new GameObject("GameScene").With(
+                new GameObject("LevelManager").With(new LevelManager()), GameCamera.Template()));
         return catalog;
     }
 

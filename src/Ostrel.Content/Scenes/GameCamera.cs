@@ -1,0 +1,13 @@
+namespace Ostrel.Content;
+
+/// <summary>The camera of the game scene.</summary>
+internal static class GameCamera
+{
+    /// <summary>At this drag speed the ground stays exactly under the pointer, however many steps pass between two drawn frames.</summary>
+    private const float DragSpeed = 1;
+
+    public static GameObject Template() => new GameObject(nameof(GameCamera))
+        .At(CameraControl.StartPosition)
+        .Turned(CameraControl.fixedRotation.Y, CameraControl.fixedRotation.X)
+        .With(new Camera { IsMain = true, Background = Palette.Grass }, new CameraControl { dragSpeed = DragSpeed });
+}
