@@ -29,7 +29,7 @@ public sealed class Launcher : IDisposable
             AssetFolder = options.AssetFolder,
             ResourceMode = options.ResourceMode,
             Catalog = ContentCatalog.Build(),
-            UIRootTemplate = UIRoot,
+            UIRootTemplate = () => Theme.ScreenCanvas("UI"),
         };
         GameEntry.Boot(world, frameworkOptions, BuiltinData(options));
         Guard(GameStart.Run);
@@ -74,8 +74,6 @@ public sealed class Launcher : IDisposable
             throw;
         }
     }
-
-    private static GameObject UIRoot() => new GameObject("UI", new RectTransform()).With(new Canvas(), new CanvasScaler());
 
     private BuiltinDataComponent BuiltinData(LaunchOptions options) => new()
     {

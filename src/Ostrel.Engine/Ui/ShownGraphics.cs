@@ -86,6 +86,9 @@ internal sealed class ShownGraphics
                 case Selectable { Interactable: false, Transition: Transition.Grey }:
                     inherited.Grey = true;
                     break;
+                case DrawEffect effect when _purpose == Purpose.Drawing:
+                    (inherited.ToScreen, inherited.Alpha) = (effect.Motion * inherited.ToScreen, effect.Alpha * inherited.Alpha);
+                    break;
                 case RectMask:
                     clips = true;
                     break;

@@ -26,7 +26,11 @@ public sealed class Toggle : Selectable, IClickHandler
     public ToggleGroup? Group
     {
         get;
-        init => (field = value)?.Members.Add(this);
+        set
+        {
+            field?.Members.Remove(this);
+            (field = value)?.Members.Add(this);
+        }
     }
 
     /// <summary>An object that is shown while the toggle is on.</summary>
