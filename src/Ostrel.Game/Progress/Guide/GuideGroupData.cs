@@ -14,7 +14,8 @@ public sealed class GuideGroupData(DRGuideGroup row)
     public int HoneyCoinReward => GuidanceReward.ElementAtOrDefault(1);
 
     /// <summary>The records of <see cref="PreconditionList"/>, looked up at first use. An id without a row is left out.</summary>
-    public IReadOnlyList<PreconditionData> Preconditions => field ??= [.. PreconditionList.Select(FindPrecondition).OfType<PreconditionData>()];
+    public IReadOnlyList<PreconditionData> Preconditions =>
+        field ??= [.. PreconditionList.Select(FindPrecondition).OfType<PreconditionData>()];
 
     public void AddStep(GuideStepData step) => _steps.Add(step);
 

@@ -3,7 +3,8 @@ namespace Ostrel.Data;
 /// <summary>One step of a guide group. Of its three records only the one of its kind is set.</summary>
 public sealed class GuideStepData
 {
-    public GuideStepData(DialogueGuidanceData dialogue) => (StepType, DialogueData, DataId) = (GuideStepType.Dialogue, dialogue, dialogue.Id);
+    public GuideStepData(DialogueGuidanceData dialogue) =>
+        (StepType, DialogueData, DataId) = (GuideStepType.Dialogue, dialogue, dialogue.Id);
 
     public GuideStepData(GestureGuidanceData gesture) => (StepType, GestureData, DataId) = (GuideStepType.Gesture, gesture, gesture.Id);
 

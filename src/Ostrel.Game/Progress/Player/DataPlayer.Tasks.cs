@@ -31,7 +31,8 @@ public sealed partial class DataPlayer
 
     /// <summary>The chapter's lowest task that was never dealt and whose precondition holds, or <see cref="TaskInfo.NoTask"/>.</summary>
     public int GetNextTask() => Tasks.GetTaskDataByChapter(CurrentLevel.CurrentLevel)
-        .Where(task => !WasTaskDealt(task.Id) && (Tasks.GetPreconditionData(task.PreconditionId) is not { } gate || CheckPrecondition(gate)))
+        .Where(task => !WasTaskDealt(task.Id))
+        .Where(task => Tasks.GetPreconditionData(task.PreconditionId) is not { } precondition || CheckPrecondition(precondition))
         .MinBy(task => task.Id)?.Id ?? TaskInfo.NoTask;
 
     /// <summary>Hands reported progress to the slots that count it. True when one did.</summary>

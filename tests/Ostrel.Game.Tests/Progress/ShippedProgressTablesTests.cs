@@ -1,0 +1,88 @@
+using Ostrel.Data;
+using static Ostrel.EnumTaskCondition;
+
+namespace Ostrel.Tests;
+
+public sealed class ShippedProgressTablesTests : ProgressTest
+{
+    public ShippedProgressTablesTests() => Start();
+
+    protected override bool UsesShippedProgressTables => true;
+
+    private static DataTask Tasks => Data<DataTask>();
+
+    private static IEnumerable<int> Chapters => Enumerable.Range(1, Data<DataChapter>().ChapterCount);
+
+    [Fact]
+    public void Every_lesson_opens_with_a_line_and_names_steps_and_preconditions_that_exist()
+    {
+        var guides = Data<DataGuide>();
+        Assert.All(guides.GetAllGuideGroupIds(), id =>
+        {
+            var group = guides.GetGuideGroupData(id)!;
+            Assert.Contains(group.Chapter, Chapters);
+            Assert.Equal(GuideStepType.Dialogue, group.Steps[0].StepType);
+            Assert.Equal(group.PreconditionList, group.Preconditions.Select(precondition => precondition.Id));
+        });
+        Assert.Empty(Complaints);
+    }
+
+    [Fact]
+    public void Every_task_can_be_dealt_and_counts_something_that_advances() => Assert.All(Tasks.GetAllTaskData().Keys, id =>
+    {
+        var task = Tasks.GetTaskData(id)!;
+        Assert.Contains(task.Chapter, Chapters);
+        Assert.NotNull(Tasks.GetPreconditionData(task.PreconditionId));
+        Assert.Equal(3, task.RewardList.Count);
+        Assert.True(task.Target.bi > 0);
+
+        var hasPlant = Data<DataPlant>().GetAllUnlockPlant(task.Chapter).Contains((int)DataPlayer.ETask2EMachine(task.Subject));
+        Assert.True(task.Type switch
+        {
+            EnumTaskType.LevelUp => task.Subject is Bee or Spinner or Worker,
+            EnumTaskType.Collect => task.Subject is HoneyMaker or Cash or HoneyCoin or AllMakeMoneyOnce or HoneyJar,
+            EnumTaskType.LevelUpTo => hasPlant || (task.ConditionList is [MakerCount, Level] && task.TargetValueList.Count == 2),
+            EnumTaskType.Build or EnumTaskType.Automate or EnumTaskType.UpgradeTo => hasPlant,
+            _ => (task.Type, task.Subject) is (EnumTaskType.GainQuota, LevelQuota) or (EnumTaskType.Consume, HoneyCoin)
+                or (EnumTaskType.Upgrade, AnyMaker),
+        });
+
+        if (task.ClickGuideType == EnumTaskGuideType.OpenUI)
+            Assert.NotNull(Data<DataUI>().GetUIData((int)Enum.Parse<EnumUIForm>(task.ClickGuideValue)));
+        else if (task.ClickGuideType != EnumTaskGuideType.None)
+            DataTableExtension.ParseVector3(task.ClickGuideValue);
+    });
+
+    [Fact]
+    public void Every_chapter_has_tasks_and_an_ending() => Assert.All(Chapters, chapter =>
+    {
+        Assert.NotEmpty(Tasks.GetTaskDataByChapter(chapter));
+        Assert.NotNull(Tasks.GetNextChapterTaskData(chapter));
+    });
+
+    [Fact]
+    public void Until_there_are_orders_the_tasks_pay_the_daily_points_that_chapters_cost()
+    {
+        BigInteger balance = 0;
+        for (var chapter = 1; chapter < 4; chapter++)
+        {
+            balance += Tasks.GetTaskDataByChapter(chapter).Sum(task => task.RewardList[2]);
+            balance -= Data<DataChapter>().GetChapterData(chapter + 1).UnlockCost[1].Count.bi;
+            Assert.True(balance >= 0, $"Chapter {chapter} leaves the player {-balance} daily points short.");
+        }
+    }
+
+    [Fact]
+    public void Every_feature_has_its_row_and_waits_for_something_that_exists() => Assert.All(Enum.GetValues<EnumFunction>()[1..], feature =>
+    {
+        var data = Data<DataFunction>().GetFunctionData((int)feature);
+        Assert.Equal(feature.ToString(), data?.Name);
+        Assert.True(data!.UnlockType switch
+        {
+            FunctionOpenCondition.EnterChapter => Chapters.Contains(data.OpenRequiredValue),
+            FunctionOpenCondition.ReceiveTask => Tasks.GetTaskData(data.OpenRequiredValue) is not null,
+            FunctionOpenCondition.None => false,
+            _ => Data<DataGuide>().GetGuideGroupData(data.OpenRequiredValue) is not null,
+        });
+    });
+}
