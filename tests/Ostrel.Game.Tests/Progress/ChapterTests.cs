@@ -1,7 +1,7 @@
 using Ostrel.Data;
 using static Ostrel.EnumRewardItem;
 
-namespace Ostrel.Tests;
+namespace Ostrel.Game.Tests;
 
 public sealed class ChapterTests : ProgressTest
 {

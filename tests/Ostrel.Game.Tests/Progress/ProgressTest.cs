@@ -1,6 +1,6 @@
 using Ostrel.Data;
 
-namespace Ostrel.Tests;
+namespace Ostrel.Game.Tests;
 
 /// <summary>
 /// The data managers without a level or forms, over the shipped economy and the test's own guide, tasks and features.
@@ -111,7 +111,7 @@ public abstract class ProgressTest : IDisposable
         }
         GameEntry.Data.LoadAllData();
         foreach (var group in Data<DataUI>().GetAllUIGroupData())
-            GameEntry.UI.AddUIGroup(group.Name, group.Depth, new GameObject(group.Name));
+            GameEntry.UI.AddUIGroup(group.Name, group.Depth, GuiGroupHelper.NewGroup(group.Name));
 
         // This is the main form's part in the tasks.
         On<TaskUpdateEventArgs>(e => Player.TryUpdateTaskValue(e.TaskType, e.TaskConditionList, e.DeltaValue));

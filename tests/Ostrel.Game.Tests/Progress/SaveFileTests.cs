@@ -1,7 +1,9 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using Ostrel.Data;
+using Ostrel.Tests;
 
-namespace Ostrel.Tests;
+namespace Ostrel.Game.Tests;
 
 public sealed class SaveFileTests : ProgressTest
 {
@@ -68,12 +70,9 @@ public sealed class SaveFileTests : ProgressTest
 
     private static GeneralLevelData General => Player.GeneralLevel;
 
-    [Theory]
-    [InlineData("de-DE")]
-    [InlineData("tr-TR")]
-    public void Amounts_come_back_exactly_and_maps_in_their_order(string culture)
+    [Fact]
+    public void Amounts_come_back_exactly_and_maps_in_their_order()
     {
-        using var scope = Cultures.Use(culture);
         PlayIntoTheThickOfIt();
         Saved.RewardItems[EnumRewardItem.None] = new BIorF(-BigInteger.Pow(7, 90));
         Saved.RewardItems[EnumRewardItem.Cash] = new BIorF(BigInteger.Pow(10, 60) + 1);
@@ -81,13 +80,16 @@ public sealed class SaveFileTests : ProgressTest
         Saved.RewardItems[EnumRewardItem.DailyPoint] = new BIorF(1234.5677f);
         General.DicOrderData.Remove("offer");
         AddOrder("latest", OrderState.Accepted);
-        Player.SaveData();
 
-        var read = OnDisk();
+        Cultures.InEach(() =>
+        {
+            Player.SaveData();
+            var read = OnDisk();
 
-        Assert.Equivalent(Saved, read, strict: true);
-        Assert.Equal(Saved.RewardItems.Values, read.RewardItems.Values);
-        Assert.Equal(["loading", "away", "latest"], read.GeneralLevel.DicOrderData.Keys);
+            Assert.Equivalent(Saved, read, strict: true);
+            Assert.Equal(Saved.RewardItems.Values, read.RewardItems.Values);
+            Assert.Equal(["loading", "away", "latest"], read.GeneralLevel.DicOrderData.Keys);
+        });
     }
 
     [Theory]
@@ -133,7 +135,7 @@ public sealed class SaveFileTests : ProgressTest
     [InlineData(-7, "CurrentProduceProgress FinishedTaskList RentalTime")]
     public void A_number_outside_the_tables_passes_only_where_it_does_no_harm(int number, string harmless) => Assert.Equal(
         harmless.Split(' '),
-        FieldsThatSurvive(node => node.ReplaceWith(number), node => node.GetValueKind() == System.Text.Json.JsonValueKind.Number));
+        FieldsThatSurvive(node => node.ReplaceWith(number), node => node.GetValueKind() == JsonValueKind.Number));
 
     [Fact]
     public void A_first_chapter_save_without_its_two_records_has_them_filled_in()

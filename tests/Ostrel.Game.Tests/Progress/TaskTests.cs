@@ -2,7 +2,7 @@ using Ostrel.Data;
 using static Ostrel.EnumRewardItem;
 using static Ostrel.EnumTaskType;
 
-namespace Ostrel.Tests;
+namespace Ostrel.Game.Tests;
 
 public sealed class TaskTests : ProgressTest
 {
@@ -106,6 +106,7 @@ public sealed class TaskTests : ProgressTest
         Start();
         Watch<RefreshMainFormTaskEventArgs>(_ => "next chapter");
         var slot = Saved.CurrentTaskList[0];
+        Player.BeeHiveLevelUp();
         Player.AddPlant(1);
         Player.TryFinishSlot(slot);
 

@@ -18,14 +18,15 @@ public static partial class SaveCheck
     private static void CheckFarm(CurrentLevelData level)
     {
         var farm = Table<DataFarm>();
-        var farmTop = TopLevel(n => farm.GetFarmUpgradeData(n) is not null);
-        var storageTop = TopLevel(n => farm.GetNormalStorageData(n) is not null);
-        InRange(level.BeeHiveLevel, 1, farmTop);
-        InRange(level.HoneyExtractorLevel, 1, farmTop);
-        InRange(level.ExtractorWorkerLevel, 1, farmTop);
-        InRange(level.ExtractionEfficiencyLevel, 1, Math.Min(farmTop, storageTop));
-        InRange(level.HoneyJarLevel, 1, storageTop);
-        InRange(level.CurrentHoneyJarNum, 0, farm.GetNormalStorageData(storageTop)!.JarStorageVolume);
+        int[] farmLevels = [level.BeeHiveLevel, level.HoneyExtractorLevel, level.ExtractorWorkerLevel, level.ExtractionEfficiencyLevel];
+        int[] jarLevels = [level.HoneyJarLevel, level.ExtractionEfficiencyLevel];
+        foreach (var n in farmLevels)
+            Require(farm.GetFarmUpgradeData(n) is not null, $"The farm has no level {n}");
+        foreach (var n in jarLevels)
+            Require(farm.GetNormalStorageData(n) is not null, $"The jars have no level {n}");
+
+        var jarLadder = Enumerable.InfiniteSequence(level.HoneyJarLevel, 1).Select(farm.GetNormalStorageData);
+        InRange(level.CurrentHoneyJarNum, 0, jarLadder.TakeWhile(row => row is not null).Max(row => row!.JarStorageVolume));
         InRange(level.CollectedJarNum, 0, MaxTally);
         InRange(level.HoneyStorageLevel, 1, MaxFormulaLevel);
         InRange(level.CurrentStoragedHoney, 0, MaxHoney);
@@ -110,7 +111,4 @@ public static partial class SaveCheck
             InRange(stock.CurrentStorage, 0, capacity);
         }
     }
-
-    /// <summary>The last level of a ladder that runs from 1 without a gap.</summary>
-    private static int TopLevel(Func<int, bool> exists) => Enumerable.Range(1, MaxFormulaLevel).TakeWhile(exists).Count();
 }
