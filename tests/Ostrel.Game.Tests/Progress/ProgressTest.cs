@@ -124,7 +124,8 @@ public abstract class ProgressTest : IDisposable
         Row<DRGuideGroup>(id, chapter, preconditions, steps, reward, 0);
 
     protected void Task(
-        int id, EnumTaskType type, string condition, string target = "1", string reward = "0|0|0", int chapter = 1, int precondition = Always) =>
+        int id, EnumTaskType type, string condition, string target = "1", string reward = "0|0|0",
+        int chapter = 1, int precondition = Always) =>
         Row<DRTask>(id, "", "", (int)type, $"Task {id}", chapter, precondition, condition, target, reward, 0, "");
 
     protected void Feature(EnumFunction feature, string opens, int openValue, string closes = "None", int closeValue = 0) =>

@@ -124,8 +124,8 @@ public sealed class SaveFileTests : ProgressTest
 
         Assert.Empty(FieldsThatSurvive(node => node.ReplaceWith(ofAnotherType(node))));
         Assert.Equal(["TempOrderData"], FieldsThatSurvive(node => node.ReplaceWith<object?>(null)));
-        // What is left are entries of maps that may lack them: guide groups and trucks.
-        Assert.All(FieldsThatSurvive(Remove, node => node.Parent is JsonObject), key => Assert.True(int.TryParse(key, out _), key));
+        // A map may lack an entry that nothing refers to: a guide group or an idle truck, by number, or an offer.
+        Assert.Equal(["offer"], FieldsThatSurvive(Remove, node => node.Parent is JsonObject).Where(key => !int.TryParse(key, out _)));
 
         static void Remove(JsonNode node) => node.Parent!.AsObject().Remove(node.GetPropertyName());
     }
@@ -157,14 +157,16 @@ public sealed class SaveFileTests : ProgressTest
     [Fact]
     public void When_the_backup_is_bad_too_a_new_game_starts_and_both_files_are_kept()
     {
+        const string CutShort = """{"userData":{"userID":""";
+        const string WrongType = """{"userData":[]}""";
         GameEntry.Shutdown();
-        File.WriteAllText(SavePath, """{"userData":{"userID":""");
-        File.WriteAllText(SavePath + ".bak", """{"userData":[]}""");
+        File.WriteAllText(SavePath, CutShort);
+        File.WriteAllText(SavePath + ".bak", WrongType);
 
         Start();
 
         Assert.Equal(1, OnDisk().CurrentLevel.CurrentLevel);
-        Assert.Equal(["""{"userData":[]}""", """{"userData":{"userID":"""], SetAsideFiles().Select(File.ReadAllText).Order(StringComparer.Ordinal));
+        Assert.Equivalent(new[] { CutShort, WrongType }, SetAsideFiles().Select(File.ReadAllText), strict: true);
     }
 
     /// <summary>Saves a fourth chapter in which every kind of record is in use.</summary>
@@ -207,7 +209,8 @@ public sealed class SaveFileTests : ProgressTest
 
     private static void ClimbEveryLadder()
     {
-        var (farm, vehicles, rooms, trucks) = (Data<DataFarm>(), Data<DataNormalVehicle>(), Data<DataColdRoom>(), Data<DataLogisticsTruck>());
+        var (farm, vehicles) = (Data<DataFarm>(), Data<DataNormalVehicle>());
+        var (rooms, trucks) = (Data<DataColdRoom>(), Data<DataLogisticsTruck>());
         Climb(Player.BeeHiveLevelUp, () => farm.GetFarmUpgradeData(Level.BeeHiveLevel)!.BuyBeeCost != "");
         Climb(Player.SpinnerLevelUp, () => farm.GetFarmUpgradeData(Level.HoneyExtractorLevel)!.BuySpinnerCost != "");
         Climb(Player.HoneyWorkerLevelUp, () => farm.GetFarmUpgradeData(Level.ExtractorWorkerLevel)!.BuyWorkerCost != "");
