@@ -67,7 +67,8 @@ public sealed class AtlasTests : BakeTest
         byte[] good = BakeAndRead(new AtlasStep(), "Res/Atlas/Main.atlas"), flipped = [.. good];
         flipped[good.Length / 2] ^= 1;
 
-        Assert.All([[], good[..9], good[..^1], flipped], (byte[] file) => Assert.Throws<InvalidDataException>(() => SpriteAtlas.Load(file)));
+        Assert.All([[], good[..9], good[..^1], flipped],
+            (byte[] file) => Assert.Throws<InvalidDataException>(() => SpriteAtlas.Load(file)));
     }
 
     private SpriteAtlas Load(string atlas) => SpriteAtlas.Load(BakeAndRead(new AtlasStep(), $"Res/Atlas/{atlas}.atlas"));

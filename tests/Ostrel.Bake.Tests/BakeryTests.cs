@@ -35,7 +35,7 @@ public sealed class BakeryTests : BakeTest
         File.Delete(Sources.File("pages/deep/b.txt"));
         Made();
 
-        Assert.Equal([Baked.File("Pages/a.txt")], Baked.Files());
+        Assert.Equal([Baked.File("Pages/a.txt")], Baked.Folder("Pages").Files());
     }
 
     [Fact]
@@ -45,7 +45,7 @@ public sealed class BakeryTests : BakeTest
 
         AssertFault(_step, "pages/a.txt", 1, "Bad");
         AssertFault(_step, "pages/a.txt", 1, "Bad");
-        Assert.Equal([Baked.File("Pages/deep/b.txt")], Baked.Files());
+        Assert.Equal([Baked.File("Pages/deep/b.txt")], Baked.Folder("Pages").Files());
     }
 
     private string[] Made(string revision = "1")

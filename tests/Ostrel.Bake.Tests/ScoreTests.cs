@@ -12,11 +12,11 @@ public sealed class ScoreTests : BakeTest
             peak -6
             phrase pair A4:1 -
             play sine pair*2 // Two seconds.
-                Bb5:2@.5 C#4
+                Bb5:1@.5 - C#4:2
             """);
 
         Assert.Equal(4, clip.Seconds, 0.05f);
-        (float From, int Hertz, float Peak)[] expected = [(0, 440, 0.5f), (1, 440, 0.5f), (2.5f, 932, 0.25f), (3.5f, 277, 0.5f)];
+        (float From, int Hertz, float Peak)[] expected = [(0, 440, 0.5f), (1, 440, 0.5f), (2, 932, 0.25f), (3.5f, 277, 0.5f)];
         Assert.All(expected, note =>
         {
             short[] samples = Excerpt(clip, note.From + 0.1f, 0.25f);

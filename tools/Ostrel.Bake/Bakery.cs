@@ -5,7 +5,7 @@ using Ostrel.Framework;
 
 namespace Ostrel.Bake;
 
-/// <summary>Keeps the folder GameMain of <paramref name="destination"/> equal to what the sources give, making only what is out of date.</summary>
+/// <summary>Keeps the destination's folder GameMain equal to what the sources give, making only what is out of date.</summary>
 /// <param name="revision">Stands for the bake's own code: under a new one, everything is made again.</param>
 public sealed class Bakery(string destination, string revision)
 {

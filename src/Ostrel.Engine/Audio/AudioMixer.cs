@@ -16,7 +16,7 @@ public sealed class AudioMixer
         return voice;
     }
 
-    /// <summary>The share of its volume, from 0 to 1, that a sound would keep at its emitter's distance from the middle of the view.</summary>
+    /// <summary>The share of its volume that a sound would keep at its emitter's distance from the middle of the view.</summary>
     public float Audibility(in VoiceOptions options) => Voice.Locate(options, _world.MainCamera).Level;
 
     /// <summary>Gives the stream that an audio device pulls from. It carries the voices started from now on.</summary>

@@ -1,6 +1,6 @@
 namespace Ostrel.Engine;
 
-/// <summary>Turns a loud mix down as a whole, and rounds off the peaks that come too suddenly for that. A quiet mix passes untouched.</summary>
+/// <summary>Turns a loud mix down and rounds off the peaks that come too suddenly for that. A quiet mix passes untouched.</summary>
 internal sealed class Limiter
 {
     private const float Threshold = 0.7f, Headroom = 0.98f - Threshold;

@@ -28,9 +28,6 @@ public sealed class Voice
     /// <summary>False once the clip is over, or a stop has faded out.</summary>
     public bool IsPlaying { get; private set; } = true;
 
-    /// <summary>Whether the voice is fading out after <see cref="Stop"/>.</summary>
-    public bool IsStopping => IsPlaying && _fadePerStep < 0;
-
     public float Volume { get; set; }
 
     /// <summary>Ends the voice. Even without a fade, what is heard dies away over a few milliseconds and doesn't click.</summary>

@@ -5,7 +5,7 @@ namespace Ostrel.Bake;
 /// <summary>A word of a score, or a part of one, that knows where it stands.</summary>
 internal sealed record Word(string Text, string File, int Line)
 {
-    /// <summary>A file's statements. One runs on over the indented lines after it; a comment runs from "//" to the end of its line.</summary>
+    /// <summary>A file's statements, without their comments. A statement runs on over the indented lines after it.</summary>
     public static List<List<Word>> ReadStatements(string file)
     {
         var statements = new List<List<Word>>();

@@ -25,7 +25,7 @@ internal static class XmlSource
     public static BakeException Fault(this XObject node, string message) =>
         new(node.Document!.Annotation<FileInfo>()!.FullName, ((IXmlLineInfo)node).LineNumber, message);
 
-    /// <summary>The numbers of an attribute, which must be as many as one of <paramref name="counts"/>; null without the attribute.</summary>
+    /// <summary>An attribute's numbers, as many as one of <paramref name="counts"/>; null without the attribute.</summary>
     public static float[]? Numbers(this XElement element, string name, params int[] counts)
     {
         if (element.Attribute(name) is not { } attribute)
