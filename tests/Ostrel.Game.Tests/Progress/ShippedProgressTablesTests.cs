@@ -73,7 +73,7 @@ public sealed class ShippedProgressTablesTests : ProgressTest
     }
 
     [Fact]
-    public void Every_feature_has_its_row_and_waits_for_something_that_exists() => Assert.All(Enum.GetValues<EnumFunction>()[1..], feature =>
+    public void Every_feature_waits_for_something_that_exists() => Assert.All(Enum.GetValues<EnumFunction>()[1..], feature =>
     {
         var data = Data<DataFunction>().GetFunctionData((int)feature);
         Assert.Equal(feature.ToString(), data?.Name);

@@ -15,6 +15,20 @@ public sealed partial class DataPlayer
         (EnumMachine.Lemonade, LemonadeMaker),
     ];
 
+    private Dictionary<EnumTaskType, Func<TaskData, BIorF>> TaskProgressDict => field ??= new()
+    {
+        [EnumTaskType.LevelUp] = TaskValueLevelUp,
+        [EnumTaskType.Collect] = TaskValueCollect,
+        [EnumTaskType.Build] = TaskValueBuild,
+        [EnumTaskType.LevelUpTo] = TaskValueLevelUpTo,
+        [EnumTaskType.EstablishFarm] = TaskValueEstablishFarm,
+        [EnumTaskType.Automate] = TaskValueAutomate,
+        [EnumTaskType.UpgradeTo] = TaskValueUpgradeTo,
+        [EnumTaskType.GainQuota] = TaskValueGainQuota,
+        [EnumTaskType.Consume] = TaskValueConsume,
+        [EnumTaskType.Upgrade] = TaskValueUpgrade,
+    };
+
     /// <summary>The plant that a maker condition is about; none for any other condition.</summary>
     public static EnumMachine ETask2EMachine(EnumTaskCondition condition)
     {
@@ -43,19 +57,8 @@ public sealed partial class DataPlayer
         _ => Cash,
     };
 
-    public BIorF GetTaskCurrentProgressValue(TaskData task) => task.Type switch
-    {
-        EnumTaskType.LevelUp => TaskValueLevelUp(task),
-        EnumTaskType.Collect => TaskValueCollect(task),
-        EnumTaskType.Build => TaskValueBuild(task),
-        EnumTaskType.LevelUpTo => TaskValueLevelUpTo(task),
-        EnumTaskType.Automate => TaskValueAutomate(task),
-        EnumTaskType.UpgradeTo => TaskValueUpgradeTo(task),
-        EnumTaskType.GainQuota => TaskValueGainQuota(task),
-        EnumTaskType.Consume => TaskValueConsume(task),
-        EnumTaskType.Upgrade => TaskValueUpgrade(task),
-        _ => default,
-    };
+    public BIorF GetTaskCurrentProgressValue(TaskData task) =>
+        TaskProgressDict.TryGetValue(task.Type, out var measure) ? measure(task) : default;
 
     private BIorF TaskValueLevelUp(TaskData task) => new(task.Subject switch
     {
@@ -79,6 +82,9 @@ public sealed partial class DataPlayer
         [MakerCount, Level, ..] => CountPlantsFromLevel(task.TargetValueList[1].bi),
         _ => PlantOf(task) is { PlantState: LevelPlantState.Build } plant ? plant.PlantLevel : 0,
     });
+
+    // A new farm ends the chapter, and its tasks with it.
+    private static BIorF TaskValueEstablishFarm(TaskData task) => default;
 
     private BIorF TaskValueAutomate(TaskData task) => new(PlantOf(task) is { IsUnlockAuto: true } ? 1 : 0);
 
