@@ -7,8 +7,7 @@ public static partial class Shapes
     private static readonly SKPath s_tail = SKPath.ParseSvgPathData("M0 0H100L58 92Q50 106 42 92Z");
     private static readonly SKPath s_leftStreamer = SKPath.ParseSvgPathData("M100 0H0L24 50L0 100H100Z");
     private static readonly SKPath s_rightStreamer = SKPath.ParseSvgPathData("M0 0H100L76 50L100 100H0Z");
-    private static readonly SKPath s_rays = SKPath.ParseSvgPathData(
-        "M43 0H57L43 100H57ZM0 43V57L100 43V57ZM10 20L20 10L80 90L90 80ZM80 10L90 20L10 80L20 90Z");
+    private static readonly SKPath s_rays = Sunbeams(count: 12);
 
     /// <summary>Widths and depths of the runs of honey and of the gaps between them, in turn.</summary>
     private static readonly (float Width, float Depth)[] s_drips =
@@ -44,7 +43,8 @@ public static partial class Shapes
     public static void Rays(Painter painter, SKRect area, Color color)
     {
         painter.FillPath(s_rays, area, color);
-        painter.Box(area.Shrunk(area.Height / 5), Round, color);
+        painter.Box(area.Shrunk(area.Height / 7), Round, color.Lighter(0.3f));
+        painter.Box(area.Shrunk(area.Height / 4.5f), Round, color.Lighter(0.7f));
     }
 
     /// <summary>A banner whose ends hang out behind it, beyond the area.</summary>
@@ -79,6 +79,18 @@ public static partial class Shapes
         Drips(painter, band, runs: false, Underside, color);
         painter.Box(SKRect.Create(band.Left + 34, band.Top + 18, 70, 14), Round, Tone.Gold.Lighter(0.55f));
         painter.Border(area, Radius, Outline, Tone.Ink);
+    }
+
+    private static SKPath Sunbeams(int count)
+    {
+        using var beams = new SKPathBuilder();
+        for (int i = 0; i < count; i++)
+        {
+            beams.MoveTo(50, 50);
+            beams.ArcTo(SKRect.Create(100, 100), 360f * i / count, 190f / count, forceMoveTo: false);
+            beams.Close();
+        }
+        return beams.Detach();
     }
 
     /// <summary>Draws either the runs that hang from the band's lower edge or the arches between them, each as an upright pill.</summary>

@@ -59,7 +59,7 @@ public static partial class Theme
         var view = new ScrollView(page.Rect);
         return Well(name).Blocking().With(
             Node("Viewport", new RectMask(), page).Inset(0, 6, 0, 0),
-            Figure("Scrollbar", Thumb(view), Tone.Plain).Width(12).Pin(Align.Right, -21, 20),
+            Figure("Scrollbar", Thumb(view), Tone.Plain).Width(8).Pin(Align.Right, 4, 28),
             view);
     }
 
@@ -77,5 +77,5 @@ public static partial class Theme
         Figure("Frame", Shapes.HoneyPanel, Tone.Panel).Blocking()
             .Down(Gap, body).Pad(36, 166, 36, 48)
             .With(Ribbon(title).Pin(Align.Top, y: -46))
-            .With(close is null ? [] : [close.Pin(Align.TopRight, -14, -26)]);
+            .With(close is null ? [] : [close.Pin(Align.TopRight, -4, -30)]);
 }

@@ -30,6 +30,21 @@ public static partial class Theme
     public static GameObject Bar(string name, Color color, params IEnumerable<IObjectPart> parts) =>
         Track(name, Fill("Fill", color).Ref(out Image fill)).With(parts).With(new Slider { Fill = fill, Transition = Transition.None });
 
+    /// <summary>A <see cref="Fill"/> that shows the float "_Progress" of its material: one colour short of 1, another from there on.</summary>
+    public static GameObject Gauge(string name, Color shortColor, Color fullColor)
+    {
+        var gauge = Fill(name, Color.White).Ref(out Image image);
+        image.Material = new Material(Surface.Unlit);
+        image.Shape = (painter, area, _) =>
+        {
+            float progress = Math.Clamp(image.Material.GetFloat("_Progress"), 0, 1);
+            var filled = area with { Right = float.Lerp(area.Left + area.Height, area.Right, progress) };
+            if (progress > 0)
+                Shapes.Liquid(painter, filled, progress < 1 ? shortColor : fullColor);
+        };
+        return gauge;
+    }
+
     /// <summary>The dark groove of a bar, for one or more <see cref="Fill"/>s.</summary>
     public static GameObject Track(string name, params IEnumerable<IObjectPart> parts) =>
         Figure(name, Shapes.Pill, Tone.Dark).Height(52).With(parts);

@@ -4,6 +4,16 @@ namespace Ostrel.Content;
 /// The widgets that every form is built from, for <c>using static</c>. Sizes are units of a column of 1080 by 1920.
 /// <see cref="Placement"/> puts them in their places and <see cref="Modifiers"/> varies them.
 /// </summary>
+/// <example>
+/// <code>
+/// Form("UIHiveForm",
+///     Sheet(Title("Bee Hive"), CloseButton().Ref(out Button close),
+///         Row(Gap,
+///             Stat(Icon(Art("Bee"), 80), "Bees", Label("0", TextStyle.Value).Ref(out RichText bees)),
+///             PriceButton("Btn_Buy", EnumRewardItem.Cash).Repeating().Ref(out Button buy).Ref("Text_Cost", out RichText cost)).FitHeight()),
+///     new UIHiveForm { btnClose = close, textBees = bees, btnBuy = buy, textCost = cost });
+/// </code>
+/// </example>
 public static partial class Theme
 {
     public const float ColumnWidth = 1080;

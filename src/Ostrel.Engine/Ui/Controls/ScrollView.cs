@@ -1,7 +1,7 @@
 namespace Ostrel.Engine;
 
 /// <summary>Moves its content within the content's parent, by drag and by wheel, along each axis on which it is the larger.</summary>
-public sealed class ScrollView : UiElement, IDragHandler, IWheelHandler
+public sealed class ScrollView : UiElement, IPressHandler, IDragHandler, IWheelHandler
 {
     /// <summary>A glide slows down so that it goes as far as this many seconds at its first speed.</summary>
     private const float FlingSeconds = 0.35f;
@@ -41,6 +41,10 @@ public sealed class ScrollView : UiElement, IDragHandler, IWheelHandler
 
     /// <summary>How much of the content lies left of and below the viewport.</summary>
     private Vector2 Hidden => Viewport.Rect.Min - Content.LocalPosition.AsVector2() - Content.Rect.Min;
+
+    void IPressHandler.OnPointerDown(Pointer pointer) => _glideLeft = Vector2.Zero;
+
+    void IPressHandler.OnPointerUp(Pointer pointer) { }
 
     void IDragHandler.OnDrag(Pointer pointer)
     {
