@@ -53,6 +53,9 @@ public static class Modifiers
         public GameObject Pressable() =>
             self.Blocking().With(new Button(), new UIBtnScaleEffect { downScale = 0.92f, downDuration = 0.06f, upDuration = 0.1f });
 
+        /// <summary>Makes a button of a form what these rows of the GestureGuidance table point at.</summary>
+        public GameObject GestureTarget(params int[] gestureIds) => self.With(gestureIds.Select(id => new GestureMark(id)));
+
         /// <summary>Has a button repeat while it is held.</summary>
         public GameObject Repeating() => self.With(new UIBtnHold { preHoldTime = 0.3f });
     }

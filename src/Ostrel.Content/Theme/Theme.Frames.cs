@@ -17,7 +17,8 @@ public static partial class Theme
         Node(name, new Canvas { InWorld = true }, new GraphicRaycaster()).Size(width, height).Scaled(WorldLabelScale);
 
     /// <summary>The root of a form, which covers the window. Add the form's logic after its parts.</summary>
-    public static GameObject Form(string name, params IEnumerable<IObjectPart> parts) => Node(name, new UIBehavior()).With(parts);
+    public static GameObject Form(string name, params IEnumerable<IObjectPart> parts) =>
+        Node(name, new UIBehavior(), new GestureGuideTool()).With(parts);
 
     /// <summary>The strip that forms are designed for: centred, and as high as the window, which is 1920 or more.</summary>
     public static GameObject CenterColumn(params IEnumerable<IObjectPart> parts) => Node("CenterColumn", parts).Width(ColumnWidth);
