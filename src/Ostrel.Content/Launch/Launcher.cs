@@ -15,6 +15,7 @@ public sealed class Launcher : IDisposable
 {
     private const string BuildInfoAsset = "Assets/GameMain/Configs/BuildInfo.json";
     private const string BuiltinDictionaryAsset = "Assets/GameMain/Localization/Builtin.json";
+    private const string TermsPageAsset = "Assets/GameMain/Pages/Terms.html";
 
     private readonly Action _stepWorld;
     private bool _hasEnded;
@@ -79,7 +80,10 @@ public sealed class Launcher : IDisposable
     {
         BuildInfoText = ReadBuiltin(options, BuildInfoAsset),
         DefaultDictionaryText = ReadBuiltin(options, BuiltinDictionaryAsset),
-        // JOIN: UpdateResourceFormTemplate, AgreementFormTemplate, SceneLoadingFormTemplate
+        UpdateResourceFormTemplate = BootOverlays.UpdateResource,
+        AgreementFormTemplate = BootOverlays.Agreement,
+        SceneLoadingFormTemplate = BootOverlays.SceneLoading,
+        TermsPage = new Uri(Path.GetFullPath(Path.Combine(options.AssetFolder, TermsPageAsset))),
     };
 
     private string? ReadBuiltin(LaunchOptions options, string assetName)

@@ -82,7 +82,7 @@ public sealed partial class LevelControl : IReference
         GameEntry.Event.Fire(this, OpenMainFormSuccessEventArgs.Create());
         // JOIN: GameEntry.UI.OpenUIForm(EnumUIForm.UIGuideDialogueForm);
         // JOIN: GameEntry.UI.OpenUIForm(EnumUIForm.UIGuideForm);
-        // JOIN: GameEntry.World.FindFirst<UISceneLoadingForm>()?.OverLoading();
+        GameEntry.World.FindFirst<UISceneLoadingForm>()?.OverLoading();
         GameEntry.UI.OpenUIForm(EnumUIForm.UIItemsFlyForm);
     }
 

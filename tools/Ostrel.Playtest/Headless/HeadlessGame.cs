@@ -55,8 +55,9 @@ public sealed partial class HeadlessGame : IDisposable
     /// <summary>Waits through the boot, accepting the agreement if it is shown, until the level has opened its forms.</summary>
     public void EnterLevel()
     {
-        // JOIN: RunUntil(() => IsInLevel || World.Find("Accept") is not null); then, unless IsInLevel, Tap("Accept")
-        GameEntry.Setting.SetBool(Constant.Setting.Agreement, true);
+        RunUntil(() => IsInLevel || World.FindFirst<UIAgreementForm>() is not null);
+        if (!IsInLevel)
+            Tap("Accept");
         RunUntil(() => IsInLevel);
         Step(2);
     }

@@ -13,6 +13,9 @@ public sealed class BuiltinDataComponent
 
     public Func<GameObject> SceneLoadingFormTemplate { get; init; } = Blank;
 
+    /// <summary>The terms and privacy page that the agreement opens.</summary>
+    public Uri? TermsPage { get; init; }
+
     /// <summary>Null until <see cref="InitBuildInfo"/> has succeeded.</summary>
     public BuildInfo? BuildInfo { get; private set; }
 

@@ -43,10 +43,8 @@ public sealed partial class ProcedureLevel : SceneProcedure
         levelControl = null;
     }
 
-    private static void OnMainFormOpenSuccess(object sender, GameEventArgs e)
-    {
-        // JOIN: GameEntry.World.FindFirst<UIUpdateResourceForm>()?.GameObject.Destroy()
-    }
+    private static void OnMainFormOpenSuccess(object sender, GameEventArgs e) =>
+        GameEntry.World.FindFirst<UIUpdateResourceForm>()?.GameObject.Destroy();
 
     private static void OnEntityColdRepositoryLoadFinish(object sender, GameEventArgs e)
     {

@@ -10,8 +10,7 @@ public sealed class ProcedureLoading : SceneProcedure
 
     protected override void OnEnter(ProcedureOwner fsm)
     {
-        GameEntry.World.Spawn(GameEntry.BuiltinData.SceneLoadingFormTemplate());
-        // JOIN: .Require<UISceneLoadingForm>().StartLoading() on the overlay above
+        GameEntry.World.Spawn(GameEntry.BuiltinData.SceneLoadingFormTemplate()).Require<UISceneLoadingForm>().StartLoading();
         GameEntry.UI.CloseDownloadForm();
         GameEntry.UI.CloseAllLoadingUIForms();
         GameEntry.UI.CloseAllLoadedUIForms();

@@ -9,6 +9,7 @@ public sealed class ProcedurePreload : GameProcedure
 
     private readonly Dictionary<string, bool> m_LoadedFlag = [];
     private DataBase[] datas = [];
+    private UIUpdateResourceForm m_UpdateResourceForm = null!;
     private GameObject? m_UIAgreementForm;
     private float duration;
 
@@ -23,8 +24,8 @@ public sealed class ProcedurePreload : GameProcedure
 
     protected override void OnEnter(ProcedureOwner fsm)
     {
-        GameEntry.World.Spawn(GameEntry.BuiltinData.UpdateResourceFormTemplate());
-        // JOIN: keep its UIUpdateResourceForm in m_UpdateResourceForm and SetProgress(0)
+        m_UpdateResourceForm = GameEntry.World.Spawn(GameEntry.BuiltinData.UpdateResourceFormTemplate()).Require<UIUpdateResourceForm>();
+        m_UpdateResourceForm.SetProgress(0);
 
         SubscribeToOwn<LoadConfigSuccessEventArgs>(OnLoadConfigSuccess);
         SubscribeToOwn<LoadConfigFailureEventArgs>(OnLoadConfigFailure);
@@ -52,7 +53,7 @@ public sealed class ProcedurePreload : GameProcedure
         if (duration < FillSeconds)
         {
             duration += elapseSeconds;
-            // JOIN: m_UpdateResourceForm.SetProgress(duration / FillSeconds)
+            m_UpdateResourceForm.SetProgress(duration / FillSeconds);
             return;
         }
 
