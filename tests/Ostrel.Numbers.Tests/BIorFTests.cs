@@ -92,7 +92,8 @@ public class BIorFTests
     public void Max_and_Min_look_at_the_fraction_only_when_the_integers_are_equal()
     {
         BIorF low = new(5.2f), high = new(5.7f);
-        Assert.Equal([high, high, low, low], new[] { BIorF.Max(low, high), BIorF.Max(high, low), BIorF.Min(low, high), BIorF.Min(high, low) });
+        Assert.Equal((high, high), (BIorF.Max(low, high), BIorF.Max(high, low)));
+        Assert.Equal((low, low), (BIorF.Min(low, high), BIorF.Min(high, low)));
         Assert.Equal(Ten(41), BIorF.Max(Amount(40), Amount(41)).bi);
         Assert.Equal(Ten(40), BIorF.Min(Amount(41), Amount(40)).bi);
     }
@@ -101,5 +102,5 @@ public class BIorFTests
     public void An_amount_prints_its_float_up_to_a_million_and_its_integer_beyond() => Cultures.InEach(() =>
         Assert.Equal(
             ["-2.5", "0", "1000000", "1000001", "-16777217"],
-            new BIorF[] { new(-2.5f), -new BIorF(0), new(1_000_000), new(1_000_001), new(-16_777_217) }.Select(amount => amount.ToString())));
+            new BIorF[] { new(-2.5f), -new BIorF(0), new(1_000_000), new(1_000_001), new(-16_777_217) }.Select(each => $"{each}")));
 }

@@ -16,9 +16,11 @@ public abstract class TableManager(params string[] tableNames) : DataBase
     protected static TRecord Shared<TRow, TRecord>(OrderedDictionary<int, TRecord> map, int id, Func<TRow, TRecord> record)
         where TRow : DataRowBase, new()
     {
-        if (!map.ContainsKey(id))
-            map.Add(id, record(Table<TRow>().GetDataRow(id) ?? throw new KeyNotFoundException($"Can not find {TableName<TRow>()} id :{id}")));
-        return map[id];
+        if (map.TryGetValue(id, out var known))
+            return known;
+
+        var row = Table<TRow>().GetDataRow(id) ?? throw new KeyNotFoundException($"Can not find {TableName<TRow>()} id :{id}");
+        return map[id] = record(row);
     }
 
     protected sealed override void OnPreload()

@@ -6,7 +6,7 @@ namespace Ostrel.Game.Tests;
 /// The data managers without a level or forms, over the shipped economy and the test's own guide, tasks and features.
 /// A test adds its rows and then calls <see cref="Start"/>.
 /// </summary>
-public abstract class ProgressTest : IDisposable
+public abstract class ProgressTest : TablesTest
 {
     /// <summary>A precondition that holds in every chapter.</summary>
     protected const int Always = 1;
@@ -17,7 +17,6 @@ public abstract class ProgressTest : IDisposable
         typeof(DRFunction), typeof(DRTask), typeof(DRPrecondition), typeof(DRNextChapterTask),
     }.ToDictionary(rowClass => rowClass, _ => new List<string>());
 
-    private readonly string _folder = Directory.CreateTempSubdirectory("ostrel-").FullName;
     private readonly List<string> _events = [];
 
     protected ProgressTest()
@@ -34,24 +33,11 @@ public abstract class ProgressTest : IDisposable
 
     protected static UserData Saved => Player.userData;
 
-    protected string SavePath => Path.Combine(_folder, PlayerSave.FileName);
-
-    protected List<(LogLevel Level, string Message)> Logged { get; } = [];
-
-    protected IEnumerable<string> Complaints => Logged.Where(line => line.Level >= LogLevel.Warning).Select(line => line.Message);
+    protected string SavePath => Path.Combine(Folder, PlayerSave.FileName);
 
     protected IEnumerable<string> Notifications => Logged.Select(line => line.Message).Where(line => line.Contains("SDK"));
 
     protected virtual bool UsesShippedProgressTables => false;
-
-    public void Dispose()
-    {
-        GameEntry.Shutdown();
-        Directory.Delete(_folder, recursive: true);
-        GC.SuppressFinalize(this);
-    }
-
-    protected static T Data<T>() where T : DataBase => GameEntry.Data.GetData<T>();
 
     protected static int Held(EnumRewardItem currency) => (int)Player.GetRewardItemNum(currency);
 
@@ -89,26 +75,9 @@ public abstract class ProgressTest : IDisposable
     /// <summary>Starts the game on the save there is, after quitting it if it runs.</summary>
     protected void Start()
     {
-        GameEntry.Shutdown();
-        Logged.Clear();
-        var world = new World(seed: 1, TimeProvider.System);
-        world.Log.Written += (level, message) => Logged.Add((level, message));
-        GameEntry.Boot(world, new FrameworkOptions(_folder));
-
-        var managers = DataManagers.CreateAll();
-        GameEntry.Data.Init(managers);
-        GameEntry.Data.PreloadAllData();
-        for (var step = 0; !managers.All(manager => manager.IsPreloadReady); step++)
-        {
-            Assert.True(step < GameTime.StepsPerSecond, string.Join('\n', Complaints));
-            world.Step();
-        }
-
+        Preload();
         foreach (var (rowClass, lines) in UsesShippedProgressTables ? [] : _rows)
-        {
-            GameEntry.DataTable.DestroyDataTable(rowClass);
-            GameEntry.DataTable.CreateDataTable(rowClass).ParseData(string.Join('\n', lines));
-        }
+            Replace(rowClass, lines);
         GameEntry.Data.LoadAllData();
         foreach (var group in Data<DataUI>().GetAllUIGroupData())
             GameEntry.UI.AddUIGroup(group.Name, group.Depth, GuiGroupHelper.NewGroup(group.Name));
@@ -149,14 +118,5 @@ public abstract class ProgressTest : IDisposable
     private static void On<TEvent>(Action<TEvent> handler) where TEvent : GameEventArgs<TEvent> =>
         GameEntry.Event.Subscribe(GameEventArgs<TEvent>.EventId, (_, e) => handler((TEvent)e));
 
-    private void Row<TRow>(int id, params object[] values)
-    {
-        var columns = TableRow.ColumnsOf(typeof(TRow));
-        var cells = new object[columns[^1].Cell + 1];
-        Array.Fill(cells, "");
-        cells[TableColumn.IdCell] = id;
-        foreach (var (column, value) in columns.Zip(values))
-            cells[column.Cell] = value;
-        _rows[typeof(TRow)].Add(string.Join('\t', cells));
-    }
+    private void Row<TRow>(int id, params object[] values) => _rows[typeof(TRow)].Add(Line<TRow>(id, values));
 }

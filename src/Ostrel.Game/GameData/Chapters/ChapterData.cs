@@ -36,7 +36,9 @@ public sealed class ChapterData
     public int TaskCount => _chapter.TaskCount;
     public BIorF InitCash => new(_chapter.InitialCash);
     public BIorF MinOrderCash => new(_chapter.MinOrderCash);
-    public float OrderDailyPointRate => _chapter.OrderDailyPointRate is "" ? 1 : DataTableExtension.ParseSingle(_chapter.OrderDailyPointRate);
+
+    public float OrderDailyPointRate =>
+        _chapter.OrderDailyPointRate is "" ? 1 : DataTableExtension.ParseSingle(_chapter.OrderDailyPointRate);
 
     /// <summary>The plants that start the chapter as construction sites.</summary>
     public IReadOnlyList<int> InitialCurtain { get; }

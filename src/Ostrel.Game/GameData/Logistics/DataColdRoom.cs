@@ -49,7 +49,7 @@ public sealed class ColdRoomData(DRColdRoom row)
     public int Id => row.Id;
     public string Name => row.Name;
     public int UnlockChapter => row.UnlockChapter;
-    public EnumEntityColdRepository Type { get; } = Enum.IsDefined((EnumEntityColdRepository)row.Id) ? (EnumEntityColdRepository)row.Id : default;
+    public EnumEntityColdRepository Type => Enum.IsDefined((EnumEntityColdRepository)row.Id) ? (EnumEntityColdRepository)row.Id : default;
     public List<EnumMachine> BoxType { get; } = BarList.AtLeastOneInt(row.BoxType).ConvertAll(product => (EnumMachine)product);
     public Cost UnlockCost => new(EnumRewardItem.DailyPoint, row.UnlockCost);
 }

@@ -1,6 +1,6 @@
 namespace Ostrel.Data;
 
-/// <summary>The cargo trucks and their upgrade ladders. A ladder's type is its truck's id; a truck or a level without a row throws.</summary>
+/// <summary>The cargo trucks and their upgrade ladders. A ladder's type is its truck's id; a missing truck or level throws.</summary>
 public sealed class DataLogisticsTruck() : TableManager("LogisticsTruck", "LogisticsTruckUpgrade")
 {
     private OrderedDictionary<int, LogisticsTruckData> _truckDataDict = [];
@@ -11,7 +11,8 @@ public sealed class DataLogisticsTruck() : TableManager("LogisticsTruck", "Logis
     public LogisticsTruckData[] GetAllTruckData() => [.. _truckDataDict.Values];
 
     /// <summary>The price of raising a truck from a level to the next.</summary>
-    public Cost GetLogisticsTruckUpgradeCost(int type, int level) => new(EnumRewardItem.DailyPoint, _upgradeDataDict[type].DicUpgradeCost[level]);
+    public Cost GetLogisticsTruckUpgradeCost(int type, int level) =>
+        new(EnumRewardItem.DailyPoint, _upgradeDataDict[type].DicUpgradeCost[level]);
 
     public int GetLogisticsTruckCapacity(int type, int level) => _upgradeDataDict[type].DicVolume[level];
 

@@ -9,7 +9,7 @@ public static class DataTableExtension
     public const char DataSplitSeparators = '\t';
     public const char DataTrimSeparators = '"';
 
-    /// <summary>Requests a table such as "Chapter", or "Chapter_A" for a second table of that row class. An event tells the outcome.</summary>
+    /// <summary>Requests a table such as "Chapter", or "Chapter_A" for a second one of that row class. An event follows.</summary>
     /// <param name="dataTableAssetName">Not used: the asset follows from the table's name.</param>
     public static void LoadDataTable(
         this DataTableComponent dataTableComponent, string? dataTableName, string dataTableAssetName, object? userData)
