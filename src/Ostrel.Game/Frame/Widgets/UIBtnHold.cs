@@ -30,9 +30,9 @@ public sealed class UIBtnHold : Behaviour, IPressHandler
             return;
 
         currentPreHoldTime -= GameTime.StepSeconds;
-        if (currentPreHoldTime <= 0)
+        if (HasRunOut(currentPreHoldTime))
             currentDuration -= GameTime.StepSeconds;
-        if (currentDuration <= 0)
+        if (HasRunOut(currentDuration))
         {
             btn.Invoke();
             currentDuration = holdDuration;
@@ -40,4 +40,7 @@ public sealed class UIBtnHold : Behaviour, IPressHandler
     }
 
     protected override void OnDisable() => (isHolding, currentDuration) = (false, holdDuration);
+
+    // Six steps taken from a tenth of a second leave a rounding error, which must not cost a seventh.
+    private static bool HasRunOut(float seconds) => GameTime.StepsIn(seconds) <= 0;
 }
