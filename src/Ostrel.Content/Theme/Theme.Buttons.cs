@@ -12,10 +12,11 @@ public static partial class Theme
     /// <summary>A green button with a currency's icon and a price, under a caption if it has one. The labels are direct children.</summary>
     public static GameObject PriceButton(string name, EnumRewardItem currency, string? caption = null, string priceName = "Text_Cost")
     {
-        var button = KeyButton(name, Tone.Go, Icon(Art(currency), 58), Label(priceName, "0", TextStyle.Bright with { Size = 42 }).FitWidth());
+        var button = KeyButton(name, Tone.Go, Icon(Art(currency), 58), Label(priceName, "0", TextStyle.Bright).FitWidth());
         return caption is null
             ? button
-            : button.Height(140).Pad(20, 46, 20, Shapes.Lip + 6).With(Label("Caption", caption, TextStyle.BrightSmall).Pin(Align.Top, 20, 14));
+            : button.Height(140).Pad(20, 46, 20, Shapes.Lip + 6)
+                .With(Label("Caption", caption, TextStyle.BrightSmall).Pin(Align.Top, 20, 14));
     }
 
     /// <summary>What stands in a price button's place at the last level.</summary>

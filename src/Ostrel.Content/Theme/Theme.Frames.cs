@@ -10,7 +10,8 @@ public static partial class Theme
 
     /// <summary>The canvas above all forms, or an overlay's own.</summary>
     public static GameObject ScreenCanvas(string name, int sortingOrder = 0) =>
-        new GameObject(name, new RectTransform()).With(new Canvas { SortingOrder = sortingOrder }, new CanvasScaler(), new GraphicRaycaster());
+        new GameObject(name, new RectTransform())
+            .With(new Canvas { SortingOrder = sortingOrder }, new CanvasScaler(), new GraphicRaycaster());
 
     /// <summary>A label in the valley, facing the camera. Place it with <c>At</c>; only the buttons on it take the pointer.</summary>
     public static GameObject WorldCanvas(string name, float width, float height) =>

@@ -30,7 +30,7 @@ public static partial class Theme
     public static GameObject Bar(string name, Color color, params IEnumerable<IObjectPart> parts) =>
         Track(name, Fill("Fill", color).Ref(out Image fill)).With(parts).With(new Slider { Fill = fill, Transition = Transition.None });
 
-    /// <summary>A <see cref="Fill"/> that shows the float "_Progress" of its material: one colour short of 1, another from there on.</summary>
+    /// <summary>A <see cref="Fill"/> that shows the float "_Progress" of its material: in another colour once it is full.</summary>
     public static GameObject Gauge(string name, Color shortColor, Color fullColor)
     {
         var gauge = Fill(name, Color.White).Ref(out Image image);

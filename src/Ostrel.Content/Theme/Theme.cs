@@ -10,7 +10,7 @@ namespace Ostrel.Content;
 ///     Sheet(Title("Bee Hive"), CloseButton().Ref(out Button close),
 ///         Row(Gap,
 ///             Stat(Icon(Art("Bee"), 80), "Bees", Label("0", TextStyle.Value).Ref(out RichText bees)),
-///             PriceButton("Btn_Buy", EnumRewardItem.Cash).Repeating().Ref(out Button buy).Ref("Text_Cost", out RichText cost)).FitHeight()),
+///             PriceButton("Btn_Buy", EnumRewardItem.Cash).Ref(out Button buy).Ref("Text_Cost", out RichText cost)).FitHeight()),
 ///     new UIHiveForm { btnClose = close, textBees = bees, btnBuy = buy, textCost = cost });
 /// </code>
 /// </example>

@@ -6,7 +6,7 @@ namespace Ostrel.Engine;
 /// </summary>
 public sealed class Canvas : UiElement
 {
-    /// <summary>Whether this root is a flat label in the scene: it faces the camera, over the meshes and under the screen's canvases.</summary>
+    /// <summary>Whether this root is a flat label that faces the camera, over the meshes and under the screen's canvases.</summary>
     public bool InWorld { get; init; }
 
     /// <summary>The camera that a world canvas is seen through; the main camera when there is none.</summary>
