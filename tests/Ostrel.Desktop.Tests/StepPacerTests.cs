@@ -1,0 +1,45 @@
+namespace Ostrel.Desktop.Tests;
+
+public class StepPacerTests
+{
+    private readonly StepPacer _pacer = new();
+
+    [Theory]
+    [InlineData(7)]
+    [InlineData(30)]
+    [InlineData(59.94)]
+    [InlineData(75)]
+    [InlineData(144)]
+    [InlineData(1000)]
+    public void A_minute_is_3600_steps_at_any_frame_rate(double framesPerSecond)
+    {
+        int frames = (int)Math.Round(60 * framesPerSecond);
+
+        int steps = Enumerable.Range(0, frames).Sum(_ => _pacer.Advance(TimeSpan.FromSeconds(60.0 / frames)));
+
+        Assert.InRange(steps, 3599, 3600);
+    }
+
+    [Fact]
+    public void A_stall_gives_a_quarter_second_of_steps_and_the_rest_is_dropped()
+    {
+        Assert.Equal(15, _pacer.Advance(TimeSpan.FromHours(8)));
+        Assert.Equal(0, _pacer.Advance(TimeSpan.FromMilliseconds(1)));
+    }
+
+    [Fact]
+    public void Every_frame_of_a_jittery_60_Hz_display_gets_one_step()
+    {
+        for (int frame = 0; frame < 600; frame++)
+            Assert.Equal(1, _pacer.Advance(TimeSpan.FromMilliseconds(1000.0 / 60 + (frame % 2 == 0 ? -2 : 2))));
+    }
+
+    [Fact]
+    public void Sleeping_as_long_as_it_allows_ends_on_the_next_step()
+    {
+        Assert.Equal(0, _pacer.Advance(TimeSpan.FromMilliseconds(5)));
+
+        Assert.Equal(1000.0 / 60 - 5, _pacer.UntilNextStep.TotalMilliseconds, precision: 2);
+        Assert.Equal(1, _pacer.Advance(_pacer.UntilNextStep));
+    }
+}

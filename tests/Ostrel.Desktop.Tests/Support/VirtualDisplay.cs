@@ -1,0 +1,72 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+using System.Globalization;
+using SkiaSharp;
+
+namespace Ostrel.Desktop.Tests;
+
+/// <summary>An X server of the test's own, without a screen or a window manager, so that no two tests share a pointer.</summary>
+internal sealed class VirtualDisplay : IDisposable
+{
+    public const int Width = 1600;
+    public const int Height = 1200;
+
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("ostrel-display-");
+    private readonly Process _server;
+
+    public VirtualDisplay(params string[] serverOptions)
+    {
+        // The server picks a free display number, and prints it when it is ready for clients.
+        string[] options =
+            ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", _folder.FullName, "-noreset", "-nocursor", .. serverOptions];
+        _server = Process.Start(new ProcessStartInfo("Xvfb", options) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        var complaints = _server.StandardError.ReadToEndAsync();
+        Name = ":" + (_server.StandardOutput.ReadLine() ?? throw new InvalidOperationException($"Xvfb didn't start: {complaints.Result}"));
+    }
+
+    /// <summary>The value of <c>DISPLAY</c> for its clients.</summary>
+    public string Name { get; }
+
+    /// <summary>Runs xdotool to its end and returns what it printed.</summary>
+    public string Xdotool(params object[] arguments)
+    {
+        var start = new ProcessStartInfo("xdotool", arguments.Select(argument => Convert.ToString(argument, CultureInfo.InvariantCulture)!))
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = Name },
+        };
+        using var tool = Process.Start(start)!;
+        string output = tool.StandardOutput.ReadToEnd();
+        tool.WaitForExit();
+        return output.Trim();
+    }
+
+    /// <summary>Reads a part of the screen from the server's framebuffer, which it keeps as a file in the XWD format.</summary>
+    public SKBitmap Photograph(SKRectI area)
+    {
+        const int HeaderLengthAt = 0, RowLengthAt = 48, ColorCountAt = 76, BytesPerColor = 12;
+        byte[] file = File.ReadAllBytes(Path.Combine(_folder.FullName, "Xvfb_screen0"));
+        int Field(int offset) => BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(offset));
+
+        area.Intersect(SKRectI.Create(Width, Height));
+        var picture = new SKBitmap(area.Width, area.Height, SKColorType.Bgra8888, SKAlphaType.Opaque);
+        var pixels = picture.GetPixelSpan();
+        int corner = Field(HeaderLengthAt) + Field(ColorCountAt) * BytesPerColor + area.Left * picture.BytesPerPixel;
+        for (int y = 0; y < area.Height; y++)
+            file.AsSpan(corner + (area.Top + y) * Field(RowLengthAt), picture.RowBytes).CopyTo(pixels[(y * picture.RowBytes)..]);
+        for (int alpha = 3; alpha < pixels.Length; alpha += picture.BytesPerPixel)
+            pixels[alpha] = byte.MaxValue;
+        return picture;
+    }
+
+    public void Dispose()
+    {
+        // Asked politely, the server removes its socket.
+        _server.Send(Signal.Terminate);
+        if (!_server.WaitForExit(Wait.Patience))
+            _server.Kill();
+        _server.Dispose();
+        _folder.Delete(recursive: true);
+    }
+}
