@@ -1,4 +1,3 @@
-using System.Drawing;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -119,6 +118,6 @@ internal sealed unsafe class GlWindow : IDisposable
         SDL_Rect screen;
         int screenHeight = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &screen) ? screen.h : AssumedScreenHeight;
         float height = screenHeight * DefaultShareOfScreenHeight;
-        return Size.Round(new SizeF(height * DefaultAspect, height));
+        return new Size((int)MathF.Round(height * DefaultAspect), (int)MathF.Round(height));
     }
 }

@@ -1,4 +1,3 @@
-using System.Drawing;
 using Silk.NET.OpenGL;
 
 namespace Ostrel.Desktop;

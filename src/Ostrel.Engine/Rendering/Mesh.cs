@@ -13,6 +13,9 @@ public sealed class Mesh(Vertex[] vertices)
 
     public Bounds Bounds { get; } = Measure(vertices);
 
+    /// <summary>Whether any vertex lets what is behind it show through.</summary>
+    public bool IsTranslucent { get; } = Array.Exists(vertices, static vertex => vertex.Color.A < 1);
+
     private static Bounds Measure(Vertex[] vertices)
     {
         var bounds = vertices.Length == 0 ? default : new Bounds(vertices[0].Position, vertices[0].Position);

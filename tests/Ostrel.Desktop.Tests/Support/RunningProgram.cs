@@ -72,13 +72,13 @@ internal sealed class RunningProgram : IDisposable
             return true;
         }
 
-        Wait.Until(Holds, () => Report($"Waited in vain until {what}."));
+        Patience.WaitUntil(Holds, () => Report($"Waited in vain until {what}."));
     }
 
     /// <summary>Returns the exit code, once all that the program printed has been read.</summary>
     public int WaitForExit()
     {
-        Wait.Until(() => _process.HasExited, () => Report("The program didn't end."));
+        Patience.WaitUntil(() => _process.HasExited, () => Report("The program didn't end."));
         _process.WaitForExit();
         return _process.ExitCode;
     }
@@ -86,7 +86,7 @@ internal sealed class RunningProgram : IDisposable
     public void Dispose()
     {
         _process.Kill();
-        _process.WaitForExit(Wait.Patience);
+        _process.WaitForExit(Patience.Limit);
         _process.Dispose();
     }
 

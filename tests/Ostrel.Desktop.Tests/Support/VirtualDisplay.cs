@@ -64,7 +64,7 @@ internal sealed class VirtualDisplay : IDisposable
     {
         // Asked politely, the server removes its socket.
         _server.Send(Signal.Terminate);
-        if (!_server.WaitForExit(Wait.Patience))
+        if (!_server.WaitForExit(Patience.Limit))
             _server.Kill();
         _server.Dispose();
         _folder.Delete(recursive: true);

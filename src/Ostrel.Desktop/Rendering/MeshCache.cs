@@ -1,0 +1,35 @@
+using Silk.NET.OpenGL;
+
+namespace Ostrel.Desktop;
+
+/// <summary>Uploads a mesh when it is first drawn, and frees it when it hasn't been drawn for a while.</summary>
+internal sealed class MeshCache(GL gl)
+{
+    private const int FramesKept = 600;
+
+    private readonly Dictionary<Mesh, GpuMesh> _uploaded = [];
+    private long _frame;
+
+    public GpuMesh Get(Mesh mesh)
+    {
+        if (!_uploaded.TryGetValue(mesh, out var uploaded))
+            _uploaded[mesh] = uploaded = new GpuMesh(gl, mesh);
+        uploaded.LastFrameDrawn = _frame;
+        return uploaded;
+    }
+
+    public void EndFrame()
+    {
+        if (++_frame % FramesKept != 0)
+            return;
+
+        foreach (var (mesh, uploaded) in _uploaded)
+        {
+            if (_frame - uploaded.LastFrameDrawn > FramesKept)
+            {
+                uploaded.Dispose();
+                _uploaded.Remove(mesh);
+            }
+        }
+    }
+}

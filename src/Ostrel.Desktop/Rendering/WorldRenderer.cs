@@ -1,0 +1,138 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Ostrel.Desktop;
+
+/// <summary>Draws a world's meshes: first as the sun sees them, then as the camera does. Its resources end with the context.</summary>
+internal sealed class WorldRenderer(GL gl)
+{
+    /// <summary>How far from a point the soft edge samples the shadow map.</summary>
+    private const float ShadowBlurTexels = 1.6f;
+
+    private const double SecondsPerWaterCycle = 20;
+
+    private readonly FramePlan _plan = new();
+    private readonly MeshCache _meshes = new(gl);
+    private readonly ShadowMap _shadowMap = new(gl);
+    private readonly ShaderProgram _shadowShader = new(gl, "shadow");
+    private readonly Dictionary<Surface, ShaderProgram> _surfaceShaders = [];
+    private readonly List<Instance> _instances = [];
+    private readonly uint _instanceBuffer = gl.GenBuffer();
+
+    /// <summary>The draw calls of the last picture, shadows included.</summary>
+    public int DrawCalls { get; private set; }
+
+    /// <summary>The triangles of the last picture, shadows included.</summary>
+    public int Triangles { get; private set; }
+
+    public void Draw(Camera camera, RenderTarget target)
+    {
+        (DrawCalls, Triangles) = (0, 0);
+        _plan.Build(camera);
+        ResetState();
+        DrawShadows();
+        DrawSurfaces(camera, target);
+        _meshes.EndFrame();
+    }
+
+    // The UI leaves its own state behind, so all that is relied on is set for every picture.
+    private void ResetState()
+    {
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Disable(EnableCap.StencilTest);
+        gl.Disable(EnableCap.FramebufferSrgb);
+        gl.Enable(EnableCap.DepthTest);
+        gl.Enable(EnableCap.CullFace);
+        gl.Enable(EnableCap.Multisample);
+        gl.DepthMask(true);
+        gl.ColorMask(true, true, true, true);
+        gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
+        gl.BlendFuncSeparate(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.Zero, BlendingFactor.One);
+        gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
+    }
+
+    private void DrawShadows()
+    {
+        _shadowMap.BeginDrawing(_plan.Shadow.Size);
+        _shadowShader.Use();
+        _shadowShader.Set("worldToClip", _plan.Shadow.WorldToClip);
+
+        Upload(_plan.Casters);
+        int firstInstance = 0;
+        foreach (var batch in _plan.Casters.Batches)
+            Draw(batch, ref firstInstance, shapeOnly: true);
+    }
+
+    private void DrawSurfaces(Camera camera, RenderTarget target)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Framebuffer);
+        gl.Viewport(target.Size);
+        gl.ClearColor(camera.Background.R, camera.Background.G, camera.Background.B, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+
+        double now = camera.World.Time.Now;
+        Upload(_plan.Visible);
+        int firstInstance = 0;
+        Surface? surfaceInUse = null;
+        foreach (var batch in _plan.Visible.Batches)
+        {
+            var key = batch.Key;
+            if (key.Surface != surfaceInUse)
+                UseShader(key.Surface, now);
+            surfaceInUse = key.Surface;
+
+            if (key.Belt is not null)
+                Scroll(BeltPattern.At(now, key.Mesh, key.Belt));
+            if (key.Opacity != Opacity.Solid)
+                gl.Enable(EnableCap.Blend);
+            gl.DepthMask(key.Opacity != Opacity.Faded);
+            Draw(batch, ref firstInstance, shapeOnly: false);
+        }
+    }
+
+    private void UseShader(Surface surface, double now)
+    {
+        if (!_surfaceShaders.TryGetValue(surface, out var shader))
+            _surfaceShaders[surface] = shader = new ShaderProgram(gl, "surface", surface.ToString().ToUpperInvariant());
+
+        shader.Use();
+        shader.Set("worldToClip", _plan.WorldToClip);
+        shader.Set("worldToShadow", _shadowMap.WorldToTexture(_plan.Shadow));
+        shader.Set("toSun", ShadowView.ToSun);
+        shader.Set("shadowBlur", _plan.Shadow.TexelLength * ShadowBlurTexels);
+        shader.Set("shadowTexel", _shadowMap.Texel);
+        shader.Set("waterPhase", (float)(now / SecondsPerWaterCycle % 1 * Math.Tau));
+    }
+
+    private void Scroll(BeltPattern pattern)
+    {
+        var shader = _surfaceShaders[Surface.Belt];
+        shader.Set("beltAxis", pattern.Axis);
+        shader.Set("beltChevrons", pattern.Chevrons);
+        shader.Set("beltTravel", pattern.Travel);
+    }
+
+    /// <summary>Fills the instance buffer with the instances of all batches, in order.</summary>
+    private void Upload(BatchList list)
+    {
+        _instances.Clear();
+        foreach (var batch in list.Batches)
+            _instances.AddRange(batch.Instances);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, _instanceBuffer);
+        gl.BufferData<Instance>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(_instances), BufferUsageARB.StreamDraw);
+    }
+
+    private void Draw(Batch batch, ref int firstInstance, bool shapeOnly)
+    {
+        var mesh = _meshes.Get(batch.Key.Mesh);
+        int count = batch.Instances.Length;
+        gl.FrontFace(batch.Key.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, _instanceBuffer);
+        mesh.Draw(firstInstance, count, shapeOnly);
+
+        firstInstance += count;
+        DrawCalls++;
+        Triangles += count * batch.Key.Mesh.Vertices.Length / 3;
+    }
+}
