@@ -47,7 +47,7 @@ internal sealed class FrameRenderer : IDisposable
         using var surface = SKSurface.Create(_skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         if (world.MainCamera is null)
             surface.Canvas.Clear(SKColors.Black);
-        // JOIN: paint the world's UI on surface.Canvas
+        world.Ui.Draw(surface.Canvas);
         _skia.Flush();
     }
 
