@@ -1,7 +1,7 @@
 namespace Ostrel.Content;
 
 /// <summary>The camera of the game scene.</summary>
-internal static class GameCamera
+public static class GameCamera
 {
     /// <summary>At this drag speed the ground stays exactly under the pointer, however many steps pass between two drawn frames.</summary>
     private const float DragSpeed = 1;
