@@ -41,7 +41,7 @@ public sealed partial class LevelControl : IReference
     public void Quick()
     {
         entityLoader?.HideAllEntity();
-        // JOIN: BeeKeepingManager.Instance?.Clear();
+        BeeKeepingManager.Instance?.Clear();
     }
 
     public void Clear()
@@ -90,7 +90,8 @@ public sealed partial class LevelControl : IReference
     {
         cameraControl.InitCameraInfo();
 
-        // JOIN: BeeKeepingManager.Instance?.Clear(); new BeeKeepingManager(this).Init();
+        BeeKeepingManager.Instance?.Clear();
+        new BeeKeepingManager(this).Init();
 
         // JOIN: _processingPlantManagerID = Show<EntityProcessingPlantManager>(EnumEntity.ProcessingPlantManager, its data);
 

@@ -43,4 +43,15 @@ public abstract class EntityLogicWithData : EntityLogic
         if (m_EntityData is not null)
             ReferencePool.Release(m_EntityData);
     }
+
+    /// <summary>What the entity's template promises at a path below its root.</summary>
+    protected T Part<T>(string path) where T : class => Transform.Require(path).GameObject.Require<T>();
+
+    /// <summary>Whether the record is of that kind. If not, the error is logged with the serial id.</summary>
+    protected bool Accepts<TData>(object? userData, string errorFormat)
+    {
+        if (userData is not TData)
+            Log.Error(errorFormat, Id);
+        return userData is TData;
+    }
 }

@@ -26,7 +26,7 @@ public sealed partial class DataPlayer
         IsInGuide = false;
         FinishAllTaskInChapter(finished);
         DicPlantIdToTempPlantData.Clear();
-        // JOIN: BeeKeepingManager.Instance?.Clear()
+        BeeKeepingManager.Instance?.Clear();
 
         BeginChapter(next);
         InitTaskData();

@@ -44,8 +44,8 @@ public sealed partial class DataPlayer
             EnumPreconditionType.FinishTask => GetTaskInfo(value) is { IsFinished: true },
             EnumPreconditionType.OutOfHoney => OutOfHoney,
             EnumPreconditionType.ReceiveTask => GetTaskInfo(value) is not null,
-            // JOIN: DroneReachSpinnerRoom => BeeKeepingManager.Instance?.GetDroneWaitQueueCount() > 0 (false without a farm)
-            // JOIN: DroneReachSpinner => BeeKeepingManager.Instance?.GetHoneyDistributionWaitQueueCount() > 0
+            EnumPreconditionType.DroneReachSpinnerRoom => BeeKeepingManager.Instance?.GetDroneWaitQueueCount() > 0,
+            EnumPreconditionType.DroneReachSpinner => BeeKeepingManager.Instance?.GetHoneyDistributionWaitQueueCount() > 0,
             EnumPreconditionType.HoneyTruckUnloaded => HoneyTruckUnloaded,
             EnumPreconditionType.FinishGuide => CheckGuideFinished(value),
             EnumPreconditionType.EnoughNextChapterMoney =>
