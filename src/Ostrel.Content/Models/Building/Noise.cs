@@ -14,6 +14,8 @@ public static class Noise
 
     public static float Hash(Vector2 point, int seed = 0) => Hash(Snap(point.X), Snap(point.Y), seed);
 
+    public static T Pick<T>(Vector2 point, params ReadOnlySpan<T> choices) => choices[(int)(Hash(point, seed: 5) * choices.Length)];
+
     /// <summary>A step of -1 to 1 along each axis.</summary>
     public static Vector3 Offset(Vector3 point, int seed = 0)
     {

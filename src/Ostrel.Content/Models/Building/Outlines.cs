@@ -7,6 +7,12 @@ public static class Outlines
 
     public static Vector2 FromAbove(this Vector3 point) => new(point.X, point.Z);
 
+    public static float SquaredDistanceToLeg(Vector2 point, Vector2 from, Vector2 to)
+    {
+        var (leg, offset) = (to - from, point - from);
+        return (offset - leg * float.ClampNative(Vector2.Dot(offset, leg) / leg.LengthSquared(), 0, 1)).LengthSquared();
+    }
+
     /// <summary>The outline in the order that leads from +x round to +z.</summary>
     public static Vector2[] Wound(ReadOnlySpan<Vector2> outline)
     {

@@ -1,0 +1,45 @@
+namespace Ostrel.Content;
+
+/// <summary>
+/// Shows everything in the valley that never moves. It is set out when it is first drawn and then shared by every scene, so a game
+/// that is never drawn doesn't pay for it.
+/// </summary>
+public sealed class Scenery : Behaviour, IDrawable
+{
+    /// <summary>How far outside the view something can stand and still cast its shadow into it.</summary>
+    private const float ShadowReach = 6;
+
+    private static readonly Lazy<Chunk[]> s_chunks = new(SetOut);
+
+    public void Draw(DrawList list)
+    {
+        if (World.MainCamera is not { } camera)
+            return;
+
+        var toView = camera.ViewProjection;
+        foreach (var chunk in s_chunks.Value)
+        {
+            var seen = Bounds.Around(chunk.Bounds.Center, chunk.Bounds.Size + new Vector3(ShadowReach)).Transformed(toView);
+            if (seen.Max.X < -1 || seen.Min.X > 1 || seen.Max.Y < -1 || seen.Min.Y > 1)
+                continue;
+            foreach (ref readonly var item in chunk.Items)
+                list.Add(item);
+        }
+    }
+
+    /// <summary>What is built comes first, and what grows wild fills the ground that is left.</summary>
+    private static Chunk[] SetOut()
+    {
+        var site = new Site();
+        Farmstead.SetOut(site);
+        Meadow.SetOut(site);
+        PlantYard.SetOut(site);
+        ColdYard.SetOut(site);
+        Reception.SetOut(site);
+        DockYard.SetOut(site);
+        Village.SetOut(site);
+        Countryside.SetOut(site);
+        Wilds.SetOut(site);
+        return [.. site.Chunks];
+    }
+}
