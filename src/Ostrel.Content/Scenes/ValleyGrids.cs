@@ -24,7 +24,7 @@ public static class ValleyGrids
 
     private static PathGridBuilder FarmYard()
     {
-        var grid = new PathGridBuilder(FarmHands, cellSize: 0.5f)
+        var grid = new PathGridBuilder(FarmHands, cellSize: 0.5f, maxSlope: 1)
             .Area(-35, -56, -15.5f, -42, FarmLayout.YardLevel)
             .Area(FarmLayout.SpinnerFloor.Grown(-0.5f), FarmLayout.SpinnerFloorLevel)
             .Area(FarmLayout.JarDeck, FarmLayout.DeckLevel)
@@ -34,7 +34,7 @@ public static class ValleyGrids
         return FarmLayout.Spinners.Aggregate(grid, (open, spinner) => open.Block(spinner.Grown(0.3f)));
     }
 
-    private static PathGridBuilder RingRoad() => new PathGridBuilder(HoneyTruck, cellSize: 0.5f)
+    private static PathGridBuilder RingRoad() => new PathGridBuilder(HoneyTruck, cellSize: 0.5f, maxSlope: 1)
         .Track(FarmLayout.Road)
         .Track(new(-18.85f, FarmLayout.DeckLevel, FarmLayout.Weighbridge.Z1), new(-18.85f, FarmLayout.DeckLevel, FarmLayout.Weighbridge.Z0));
 
@@ -72,7 +72,7 @@ public static class ValleyGrids
         ];
 
         // Changing sides at the dispatchers costs more than at the entrance, so a box comes down the belt that it was sent on.
-        return belts.Aggregate(new PathGridBuilder(Boxes, cellSize: 0.5f), Track)
+        return belts.Aggregate(new PathGridBuilder(Boxes, cellSize: 0.5f, maxSlope: 2), Track)
             .Penalty(crossing[0].X, crossing[0].Z - 0.1f, crossing[1].X, crossing[1].Z + 0.1f, GridPath.UnitCost);
     }
 

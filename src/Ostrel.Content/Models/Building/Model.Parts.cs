@@ -40,6 +40,9 @@ public sealed partial class Model
         return this;
     }
 
+    /// <summary>A copy turned about the origin, in degrees.</summary>
+    public Model Turned(float yaw, float pitch = 0, float roll = 0) => new Model().Add(this, Vector3.Zero, new Vector3(pitch, yaw, roll));
+
     /// <summary>A stretched copy; a negative factor mirrors it.</summary>
     public Model Scaled(Vector3 factors) => new Model().Add(this, Matrix4x4.CreateScale(factors));
 
