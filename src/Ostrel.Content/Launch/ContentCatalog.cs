@@ -13,10 +13,6 @@ public static class ContentCatalog
                 ((ITemplateSet)Activator.CreateInstance(type)!).Register(catalog);
         }
 
-        // JOIN: (valley) remove this bare scene once the valley is registered as EnumScene.GameScene
-        if (!catalog.Names.Contains(AssetUtility.GetSceneAsset(nameof(EnumScene.GameScene))))
-            catalog.Add(EnumScene.GameScene, () => new GameObject("GameScene").With(
-                new GameObject("LevelManager").With(new LevelManager()), GameCamera.Template()));
         return catalog;
     }
 

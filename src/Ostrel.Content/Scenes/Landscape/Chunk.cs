@@ -7,30 +7,31 @@ internal sealed class Chunk
     public const float Size = Cells * Ground.CellSize;
 
     /// <summary>Room for whatever stands on a point of the square.</summary>
-    private static readonly Vector3 s_propSize = new(10, 24, 10);
+    private const float PropReach = 7;
 
     private static readonly Material s_water = new(Surface.Water);
 
-    private readonly List<(Model Prop, Matrix4x4 Pose, bool CastsShadow)> _props = [];
-    private readonly List<(Face Face, bool CastsShadow)> _faces = [];
+    private List<(Model Prop, Matrix4x4 Pose, bool CastsShadow)> _props = [];
+    private List<(Face Face, bool CastsShadow)> _faces = [];
     private readonly Lazy<DrawItem[]> _items;
 
-    public Chunk(int column, int row, Func<Vector2, bool> isPaved)
+    public Chunk(Site site, int column, int row)
     {
-        var corner = new Vector2(column, row) * Size;
-        Bounds = new Bounds(corner.AtHeight(Terrain.Terraces[^1].Level), (corner + new Vector2(Size)).AtHeight(Terrain.Terraces[0].Level));
-        _items = new(() => Merge(column, row, isPaved));
+        var plot = Plot.Around(new Vector2(column + 0.5f, row + 0.5f) * Size, Size, Size);
+        var reach = plot.Grown(PropReach);
+        Bounds = new Bounds(reach.Min.AtHeight(Terrain.Terraces[^1].Level), reach.Max.AtHeight(Terrain.Terraces[0].Level + PropReach));
+        _items = new(() =>
+        {
+            Wilds.Fill(site, plot);
+            return Merge(site, column, row);
+        });
     }
 
     public Bounds Bounds { get; private set; }
 
     public ReadOnlySpan<DrawItem> Items => _items.Value;
 
-    public void Add(Model prop, Matrix4x4 pose, bool castsShadow)
-    {
-        _props.Add((prop, pose, castsShadow));
-        Bounds = Bounds.Including(pose.Translation - s_propSize / 2).Including(pose.Translation + s_propSize / 2);
-    }
+    public void Add(Model prop, Matrix4x4 pose, bool castsShadow) => _props.Add((prop, pose, castsShadow));
 
     public void Add(Face face, bool castsShadow)
     {
@@ -52,21 +53,20 @@ internal sealed class Chunk
         return new DrawItem(kept.ToMesh(), material, Matrix4x4.Identity, Color.White, castsShadow);
     }
 
-    private DrawItem[] Merge(int column, int row, Func<Vector2, bool> isPaved)
+    private DrawItem[] Merge(Site site, int column, int row)
     {
         var (flat, solid, water) = (new Model(), new Model(), new Model());
         foreach (var (prop, pose, castsShadow) in _props)
             (castsShadow ? solid : flat).Add(prop, pose);
         foreach (var (face, castsShadow) in _faces)
             (castsShadow ? solid : flat).Triangle(face.A, face.B, face.C, face.Color);
-        _faces.Clear();
-        _faces.TrimExcess();
+        (_props, _faces) = ([], []);
 
         var ground = new Ground(flat, solid, water);
         for (var i = 0; i < Cells * Cells; i++)
         {
             var (x, z) = (column * Cells + i % Cells, row * Cells + i / Cells);
-            if (!isPaved(new Vector2(x + 0.75f, z + 0.75f) * Ground.CellSize))
+            if (!site.IsWellUnderAFloor(new Vector2(x + 0.75f, z + 0.75f) * Ground.CellSize))
                 ground.AddCell(x, z);
         }
 

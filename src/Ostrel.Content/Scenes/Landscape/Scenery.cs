@@ -27,7 +27,7 @@ public sealed class Scenery : Behaviour, IDrawable
         }
     }
 
-    /// <summary>What is built comes first, and what grows wild fills the ground that is left.</summary>
+    /// <summary>The countryside takes what the districts leave, and each chunk fills the rest with <see cref="Wilds"/>.</summary>
     private static Chunk[] SetOut()
     {
         var site = new Site();
@@ -39,7 +39,6 @@ public sealed class Scenery : Behaviour, IDrawable
         DockYard.SetOut(site);
         Village.SetOut(site);
         Countryside.SetOut(site);
-        Wilds.SetOut(site);
         return [.. site.Chunks];
     }
 }

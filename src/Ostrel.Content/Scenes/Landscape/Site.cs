@@ -87,6 +87,8 @@ internal sealed class Site
 
     public bool IsUnclaimed(Vector2 point) => UseAt(point) == Use.Free;
 
+    public bool IsWellUnderAFloor(Vector2 point) => _floors.Exists(floor => floor.Plot.Grown(-Ground.CellSize).Contains(point));
+
     /// <summary>Whether there is level, dry and unclaimed ground for this far around a point.</summary>
     public bool HasRoom(Vector2 point, float reach) =>
         IsUnclaimed(point) && IsUnclaimed(point + new Vector2(reach, 0)) && IsUnclaimed(point - new Vector2(reach, 0))
@@ -109,9 +111,7 @@ internal sealed class Site
     {
         var key = (Column: (int)MathF.Floor(point.X / Chunk.Size), Row: (int)MathF.Floor(point.Y / Chunk.Size));
         if (!_chunks.TryGetValue(key, out var chunk))
-            _chunks[key] = chunk = new Chunk(key.Column, key.Row, IsWellUnderAFloor);
+            _chunks[key] = chunk = new Chunk(this, key.Column, key.Row);
         return chunk;
     }
-
-    private bool IsWellUnderAFloor(Vector2 point) => _floors.Exists(floor => floor.Plot.Grown(-2 * Ground.CellSize).Contains(point));
 }

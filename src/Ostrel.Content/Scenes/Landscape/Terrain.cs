@@ -54,6 +54,13 @@ internal static class Terrain
         (new(30, 200), 46), (new(84, 196), 40), (new(126, 226), 48), (new(-30, 236), 44),
     ];
 
+    /// <summary>Where the larger waterfalls strike the water below.</summary>
+    public static readonly Vector2[] Falls = [new(-41.6f, -22.6f), new(-47.6f, -80), new(155.6f, 35.6f)];
+
+    public static Vector3 OnLand(Vector2 point) => point.AtHeight(TerraceAt(point).Level);
+
+    public static Vector3 OnWater(Vector2 point) => point.AtHeight(TerraceAt(point).Level - BankHeight);
+
     public static Terrace TerraceAt(Vector2 point)
     {
         foreach (var terrace in Terraces)

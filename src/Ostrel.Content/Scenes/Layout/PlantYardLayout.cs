@@ -7,8 +7,8 @@ public static class PlantYardLayout
     public const float LaneLevel = 68.12f;
     public const float LaneWidth = 4.4f;
 
-    public static readonly Plot Yard = new(53, -70, 137, 31);
-    public static readonly Plot Repository = new(58, 20.2f, 95, 31);
+    public static readonly Plot Yard = new(53, -70, 137, 22);
+    public static readonly Plot Repository = new(53, 22, 110, 31);
 
     /// <summary>The ground that a plant, its site or its lock may fill, by slot.</summary>
     public static readonly Plot[] Plants =

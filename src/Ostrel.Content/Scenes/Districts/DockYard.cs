@@ -1,0 +1,86 @@
+using static Ostrel.Content.DockLayout;
+
+namespace Ostrel.Content;
+
+/// <summary>The docks, the truck park and the tunnel.</summary>
+internal static class DockYard
+{
+    private const float PaintLevel = YardLevel + Paving.Coat;
+
+    public static void SetOut(Site site)
+    {
+        site.Road(new Polyline([.. LakeRoad.Points, new(-100, 54.57f, 220), new(-130, 54.57f, 290)]), RoadWidth);
+        site.Pave(Yard, YardLevel, Palette.Asphalt, flagSize: 5, contrast: 0.012f);
+        AddMarkings(site);
+        AddRamp(site);
+        AddTunnel(site);
+        AddStores(site);
+    }
+
+    private static void AddMarkings(Site site)
+    {
+        var paint = new Model()
+            .Paint(new(62, Yard.Z0, 91, 101), PaintLevel, Palette.Stone)
+            .Hazard(new Polyline(new(62, PaintLevel, 101), new(91, PaintLevel, 101)))
+            .Dashes(ReturnLane, 0.24f, Palette.Cream)
+            .Dashes(new Polyline(new(60, YardLevel, 117), new(100, YardLevel, 117)), 0.24f, Palette.Cream)
+            .Honeycomb(new(113, YardLevel, 118), 2.2f, Color.Lerp(Palette.Asphalt, Palette.Honey, 0.75f))
+            .Arrow(new(66, YardLevel, 120), -90, scale: 1.6f).Arrow(new(92, YardLevel, 120), -90, scale: 1.6f);
+        foreach (var dock in Docks)
+            paint.Bay(dock.AtHeight(YardLevel) + new Vector3(0, 0, 0.6f), yaw: 0, 5, 8.4f, Palette.Honey);
+        foreach (var (centre, yaw) in Bays)
+            paint.Bay(centre.AtHeight(YardLevel), yaw, yaw == -150 ? 3.3f : 3.7f, 7.8f, yaw == -150 ? Palette.Mint : Palette.White);
+        site.Lay(paint);
+    }
+
+    private static void AddRamp(Site site)
+    {
+        var top = new Plot(115, 102.6f, 123, 106.4f);
+        var foot = top.Size + new Vector2(7, 0.3f);
+        site.Build(new Model()
+            .Taper(top.Centre.AtHeight(YardLevel), foot.AtHeight(RampLevel - YardLevel), top.Size / foot, Palette.Steel)
+            .Hazard(top.Grown(-0.2f).Outline(RampLevel), 0.4f));
+    }
+
+    private static void AddTunnel(Site site)
+    {
+        const float HalfSpan = 3.6f, Springing = 3.2f, Crown = 63.7f;
+        var (north, south) = (TunnelZ + 7, TunnelZ - 7);
+        site.RetainingWall(new Polyline(new(149, Crown, north), new(TunnelMouthX + 0.6f, Crown, north), new(TunnelMouthX + 0.6f, Crown, south), new(149, Crown, south)), YardLevel - 0.3f);
+
+        Vector2[] arch = [.. Enumerable.Range(0, 9).Select(i => new Vector2(float.CosPi(i / 8f) * HalfSpan, Springing + float.SinPi(i / 8f) * 2.8f))];
+        Vector2[] mouth = [new(HalfSpan, 0), .. arch, new(-HalfSpan, 0)];
+        var threshold = new Vector3(TunnelMouthX + 0.4f, YardLevel, TunnelZ);
+        site.Build(new Model()
+            .Paint(new(TunnelMouthX + 0.6f, south, 152, north), Crown - 0.1f, Palette.Moss)
+            .Silhouette(threshold, 1.8f, Palette.Paving, [.. mouth.Select(point => point * new Vector2(1.22f, 1.14f))])
+            .Silhouette(threshold, 1.9f, Palette.Rubber.Darker(0.35f), mouth)
+            .Add(Furniture.Emblem, threshold + new Vector3(-0.95f, 7.6f, 0), yaw: -90, scale: 0.8f));
+        site.Claim(new Plot(TunnelMouthX, south, 150, north));
+    }
+
+    private static void AddStores(Site site)
+    {
+        site.Put(Houses.Depot(Palette.Blue), new(93, 135.6f), yaw: 90, scale: 0.9f);
+        site.Put(Props.Container(Palette.Teal), new(62, 135.6f));
+        site.Put(Props.Container(Palette.Red), new(65.4f, 136), yaw: 3);
+        site.Put(Props.Container(Palette.Honey), new(68.8f, 135.6f));
+        site.Place(Props.Container(Palette.Blue), new(65.4f, YardLevel + 2.75f, 136), yaw: -4);
+        site.Put(Props.Crates, new(74, 137));
+        site.Put(Props.Pallets, new(78, 138));
+        site.Put(Props.Barrels, new(82, 137.6f));
+        site.Put(Props.Tyres, new(103, 138.6f));
+        site.Put(Props.FuelPump, new(96, 95));
+        site.Put(Props.FuelPump, new(96, 99.6f));
+        site.Put(Props.Barrels, new(60, 94.6f));
+        site.Put(Props.Sacks, new(60, 98.6f));
+        site.Put(Props.Floodlight, new(93, 93), yaw: -20);
+        site.Put(Props.Floodlight, new(128, 94.6f), yaw: -20);
+        site.Put(Props.Floodlight, new(134, 139), yaw: -120);
+        foreach (var point in new Plot(62, 126, 84, 127).Points(3.6f))
+            site.Put(Props.TrafficCone, point);
+        site.Put(Houses.Shed, new(54, 108.6f), reach: 2.4f);
+        site.Fence(site.Line(new(57.2f, 122), new(57.2f, 141.8f), new(142, 141.8f)), Palette.White);
+        site.Fence(site.Line(new(57.2f, 93), new(57.2f, 112)), Palette.White);
+    }
+}
