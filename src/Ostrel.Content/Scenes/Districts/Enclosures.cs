@@ -12,7 +12,7 @@ internal static class Enclosures
             {
                 fence.Box(from, new(0.26f, 1.3f, 0.26f), color);
                 foreach (var height in (ReadOnlySpan<float>)[0.5f, 1])
-                    fence.Rod(from with { Y = from.Y + height }, to with { Y = to.Y + height }, 0.12f, color.Darker(0.05f), sides: 3);
+                    fence.Rod(from + Vector3.UnitY * height, to + Vector3.UnitY * height, 0.12f, color.Darker(0.05f), sides: 3);
             }
 
             site.Build(fence.Box(line.Points[^1], new(0.26f, 1.3f, 0.26f), color));
@@ -38,7 +38,7 @@ internal static class Enclosures
             foreach (var (from, to) in top.Legs())
             {
                 var height = from.Y - 0.4f - footLevel;
-                var foot = new Polyline(from with { Y = footLevel }, to with { Y = footLevel });
+                var foot = new Polyline(from, to).Shifted(0, footLevel - from.Y);
                 var courses = (int)MathF.Round(height / 0.95f);
                 for (var course = 0; course < courses; course++)
                 {
