@@ -9,5 +9,8 @@ public static class GameCamera
     public static GameObject Template() => new GameObject(nameof(GameCamera))
         .At(CameraControl.StartPosition)
         .Turned(CameraControl.fixedRotation.Y, CameraControl.fixedRotation.X)
-        .With(new Camera { IsMain = true, Background = Palette.Grass }, new CameraControl { dragSpeed = DragSpeed });
+        .With(
+            new Camera { IsMain = true, Background = Palette.Grass },
+            new GameObject("BillboardUICamera").With(new Camera().As(out var billboardCamera)),
+            new CameraControl { dragSpeed = DragSpeed, BillboardUICamera = billboardCamera });
 }

@@ -50,7 +50,7 @@ public static class ValleyGrids
             .Strip(width: 2.6f, new(-22.76f, Low, -17.5f), new(-22.76f, 65.517f, -20.48f), new(-22.76f, High, -25.217f))
             .Strip(width: 1, new(-17, High, -25.5f), new(-17, Homeward, -17))
             .Block(-21, -19, -18, -17.5f)
-            .Penalty(-18, -17.5f, -18, -15, 20 * GridPath.UnitCost);
+            .Penalty(-18, -17.5f, -18, -15, 8 * (uint)GridPath.UnitCost);
     }
 
     private static PathGridBuilder PlantLanes()
@@ -73,7 +73,7 @@ public static class ValleyGrids
 
         // Changing sides at the dispatchers costs more than at the entrance, so a box comes down the belt that it was sent on.
         return belts.Aggregate(new PathGridBuilder(Boxes, cellSize: 0.5f, maxSlope: 2), Track)
-            .Penalty(crossing[0].X, crossing[0].Z - 0.1f, crossing[1].X, crossing[1].Z + 0.1f, GridPath.UnitCost);
+            .Penalty(crossing[0].X, crossing[0].Z - 0.1f, crossing[1].X, crossing[1].Z + 0.1f, (uint)GridPath.UnitCost);
     }
 
     /// <summary>A box may not cross its own tag: the transfer belt beside its own, or the way back into the room that it left.</summary>

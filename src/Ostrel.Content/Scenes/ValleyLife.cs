@@ -24,17 +24,32 @@ internal static class ValleyLife
 
     private static readonly PersonLook s_hand = new()
     {
-        Hat = HatStyle.HardHat, HatColor = Palette.Honey, Outfit = Outfit.SafetyVest, Trim = Palette.Amber, Top = Palette.Blue, Skin = Palette.TanSkin,
+        Hat = HatStyle.HardHat,
+        HatColor = Palette.Honey,
+        Outfit = Outfit.SafetyVest,
+        Trim = Palette.Amber,
+        Top = Palette.Blue,
+        Skin = Palette.TanSkin,
     };
 
     private static readonly PersonLook s_receptionist = new()
     {
-        Hair = HairStyle.Bun, HairColor = Palette.Caramel, Outfit = Outfit.Dress, Top = Palette.Honey, Trim = Palette.White, HasGlasses = true,
+        Hair = HairStyle.Bun,
+        HairColor = Palette.Caramel,
+        Outfit = Outfit.Dress,
+        Top = Palette.Honey,
+        Trim = Palette.White,
+        HasGlasses = true,
     };
 
     private static readonly PersonLook s_neighbour = new()
     {
-        Hair = HairStyle.Curly, HairColor = Palette.Ink, Skin = Palette.DarkSkin, Outfit = Outfit.Apron, Top = Palette.Pink, Trim = Palette.Cream,
+        Hair = HairStyle.Curly,
+        HairColor = Palette.Ink,
+        Skin = Palette.DarkSkin,
+        Outfit = Outfit.Apron,
+        Top = Palette.Pink,
+        Trim = Palette.Cream,
     };
 
     public static GameObject Create() => new GameObject("Life")
@@ -76,14 +91,28 @@ internal static class ValleyLife
         new GameObject("Chimney").At(Terrain.OnLand(house.At) + Vector3.Transform(Houses.ChimneyTop, Rotations.Yaw(house.Yaw))).With(
             new ParticleSystem(s_puff)
             {
-                Count = 2, Lifetime = 4.5f, Speed = 1.2f, Spread = 12, Acceleration = new(-0.16f, 0, -0.16f), Size = 0.9f, Growth = 2.6f, Tumble = 30,
+                Count = 2,
+                Lifetime = 4.5f,
+                Speed = 1.2f,
+                Spread = 12,
+                Acceleration = new(-0.16f, 0, -0.16f),
+                Size = 0.9f,
+                Growth = 2.6f,
+                Tumble = 30,
             }.As(out var smoke),
             new IntervalParticleSystemPlayer { particleSystemToPlay = smoke, interval = 1.1f + 0.5f * Noise.Hash(house.At) });
 
     private static GameObject Spray(Vector2 foot) => new GameObject("Spray").At(Terrain.OnWater(foot)).With(
         new ParticleSystem(s_puff)
         {
-            IsStream = true, Count = 16, Lifetime = 1.2f, Speed = 1.8f, Radius = 1.9f, Acceleration = new(0, -2.4f, 0), Size = 1.3f, Material = s_unlit,
+            IsStream = true,
+            Count = 16,
+            Lifetime = 1.2f,
+            Speed = 1.8f,
+            Radius = 1.9f,
+            Acceleration = new(0, -2.4f, 0),
+            Size = 1.3f,
+            Material = s_unlit,
             Colors = [Palette.White, Palette.Ice],
         });
 }

@@ -11,7 +11,7 @@ internal readonly record struct ShadowView(Matrix4x4 WorldToClip, Size Size, flo
 {
     public const int LongestSide = 4096;
 
-    public static readonly Vector3 ToSun = Vector3.Normalize(new(0.25f, 1, 0.62f));
+    public static readonly Vector3 ToSun = -Sun.Direction;
 
     private const float PixelsPerTexel = 1.25f;
 

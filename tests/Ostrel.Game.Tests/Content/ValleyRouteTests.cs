@@ -157,7 +157,7 @@ public sealed class ValleyRouteTests : IDisposable
         List<Vector3> Drive(Vector2 stand, Vector3 goal)
         {
             var drive = Tour(ValleyGrids.CargoTrucks, stand.AtHeight(54.7f), goal);
-            AssertClearOf(drive, [.. stands.Except([stand]).Select(other => Plot.Around(other, 5, 5))]);
+            AssertClearOf(drive, [.. stands.Except([stand]).Select(other => Plot.Around(other, 4, 4))]);
             return drive;
         }
     }

@@ -52,7 +52,7 @@ public sealed partial class Model
 
     /// <summary>A plank between the middles of its two ends; its width stays level.</summary>
     public Model Beam(Vector3 from, Vector3 to, float width, float height, Color color) =>
-        Add(new Model().Box(Vector3.Zero, new(width, Vector3.Distance(from, to), height), color), Along(from, to));
+        AddPosed(new Model().Box(Vector3.Zero, new(width, Vector3.Distance(from, to), height), color), Along(from, to));
 
     /// <summary>An outline of (x, z) points, hollows allowed, raised from one height to another.</summary>
     public Model Extrude(ReadOnlySpan<Vector2> outline, float bottom, float top, Color color)
@@ -60,12 +60,12 @@ public sealed partial class Model
         var corners = Outlines.Wound(outline);
         return Skin(Level(corners, bottom), Level(corners, top), color)
             .Polygon(corners, top, color)
-            .Add(new Model().Polygon(corners, 0, color), Matrix4x4.CreateScale(1, -1, 1) * Matrix4x4.CreateTranslation(Up(bottom)));
+            .AddPosed(new Model().Polygon(corners, 0, color), Matrix4x4.CreateScale(1, -1, 1) * Matrix4x4.CreateTranslation(Up(bottom)));
     }
 
     /// <summary>A side view of (z, y) points, such as a car's, given a <paramref name="width"/> along x.</summary>
     public Model Silhouette(Vector3 origin, float width, Color color, params ReadOnlySpan<Vector2> outline) =>
-        Add(new Model().Extrude(outline, -width / 2, width / 2, color), Basis(Vector3.UnitZ, Vector3.UnitX, Vector3.UnitY, origin));
+        AddPosed(new Model().Extrude(outline, -width / 2, width / 2, color), Basis(Vector3.UnitZ, Vector3.UnitX, Vector3.UnitY, origin));
 
     /// <summary>A level surface inside an outline of (x, z) points, seen from above only.</summary>
     public Model Polygon(ReadOnlySpan<Vector2> outline, float height, Color color)

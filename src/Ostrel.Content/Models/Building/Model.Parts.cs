@@ -4,12 +4,12 @@ namespace Ostrel.Content;
 public sealed partial class Model
 {
     /// <summary>Adds a copy of a part: scaled, turned by <paramref name="yaw"/> degrees, and put at a point.</summary>
-    public Model Add(Model part, Vector3 at = default, float yaw = 0, float scale = 1) => Add(part, Pose(at, new(0, yaw, 0), scale));
+    public Model Add(Model part, Vector3 at = default, float yaw = 0, float scale = 1) => AddPosed(part, Pose(at, new(0, yaw, 0), scale));
 
     /// <summary>Adds a copy of a part, turned by (pitch, yaw, roll) in degrees as a transform's Euler angles would turn it.</summary>
-    public Model Add(Model part, Vector3 at, Vector3 angles, float scale = 1) => Add(part, Pose(at, angles, scale));
+    public Model Add(Model part, Vector3 at, Vector3 angles, float scale = 1) => AddPosed(part, Pose(at, angles, scale));
 
-    public Model Add(Model part, Matrix4x4 pose)
+    public Model AddPosed(Model part, Matrix4x4 pose)
     {
         var isMirrored = pose.GetDeterminant() < 0;
         foreach (var face in part.Faces)
@@ -44,7 +44,7 @@ public sealed partial class Model
     public Model Turned(float yaw, float pitch = 0, float roll = 0) => new Model().Add(this, Vector3.Zero, new Vector3(pitch, yaw, roll));
 
     /// <summary>A stretched copy; a negative factor mirrors it.</summary>
-    public Model Scaled(Vector3 factors) => new Model().Add(this, Matrix4x4.CreateScale(factors));
+    public Model Scaled(Vector3 factors) => new Model().AddPosed(this, Matrix4x4.CreateScale(factors));
 
     /// <summary>A copy with every corner nudged by up to <paramref name="amount"/>, without cracks: a rock, a bush, a dollop.</summary>
     public Model Roughened(float amount, int seed = 0)

@@ -37,7 +37,7 @@ public sealed partial class Model
 
     /// <summary>A cylinder along any line, narrowing to <paramref name="tipRadius"/> if one is given.</summary>
     public Model Rod(Vector3 from, Vector3 to, float radius, Color color, int sides = 8, float? tipRadius = null) =>
-        Add(new Model().Lathe(Vector3.Zero, sides, color, (radius, 0), (tipRadius ?? radius, Vector3.Distance(from, to))), Along(from, to));
+        AddPosed(new Model().Lathe(Vector3.Zero, sides, color, (radius, 0), (tipRadius ?? radius, Vector3.Distance(from, to))), Along(from, to));
 
     /// <summary>A short cylinder by its centre and axis: a wheel, a dial, a round window.</summary>
     public Model Disc(Vector3 centre, Vector3 axis, float radius, float thickness, Color color, int sides = RoundSides)
@@ -104,6 +104,6 @@ public sealed partial class Model
             profile[i] = (cos, sin);
         }
 
-        return Add(new Model().Lathe(Vector3.Zero, sides, color, profile), Matrix4x4.CreateScale(radii) * Matrix4x4.CreateTranslation(centre));
+        return AddPosed(new Model().Lathe(Vector3.Zero, sides, color, profile), Matrix4x4.CreateScale(radii) * Matrix4x4.CreateTranslation(centre));
     }
 }

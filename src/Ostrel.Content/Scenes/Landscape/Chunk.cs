@@ -57,7 +57,7 @@ internal sealed class Chunk
     {
         var (flat, solid, water) = (new Model(), new Model(), new Model());
         foreach (var (prop, pose, castsShadow) in _props)
-            (castsShadow ? solid : flat).Add(prop, pose);
+            (castsShadow ? solid : flat).AddPosed(prop, pose);
         foreach (var (face, castsShadow) in _faces)
             (castsShadow ? solid : flat).Triangle(face.A, face.B, face.C, face.Color);
         (_props, _faces) = ([], []);

@@ -49,7 +49,10 @@ internal sealed class Ground(Model flat, Model solid, Model water)
             var crossing = Vector2.Lerp(piece[i], piece[next], values[i] / (values[i] - values[next]));
             negative.Add(crossing);
             positive.Add(crossing);
-            (from, to) = values[i] < 0 ? (crossing, to) : (from, crossing);
+            if (values[i] < 0)
+                from = crossing;
+            else
+                to = crossing;
         }
 
         return (negative, positive, from is null || to is null ? null : (from.Value, to.Value));
