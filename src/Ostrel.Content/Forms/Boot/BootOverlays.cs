@@ -28,7 +28,8 @@ internal static class BootOverlays
                 TextButton("Accept", "", Tone.Go).FillWidth(2).Height(132).Ref(out Button accept)).Height(132)),
         new UIAgreementForm { des = des, btnYes = accept, btnCancel = cancel });
 
-    private static GameObject PageButton(string name) => Well(name).Pressable().Across(0, Label("", TextStyle.Caption with { Size = 34 }));
+    private static GameObject PageButton(string name) =>
+        KeyButton(name, Tone.Info, Label("", TextStyle.Bright with { Size = 34 })).FillWidth().FillHeight();
 
     private static GameObject Progress(string name, string caption, out Slider bar) => ScreenCanvas(name, SortingOrder).With(
         TitlePicture.Background(),

@@ -11,7 +11,7 @@ public sealed partial class CameraControl
 
     private float pointLength;
 
-    /// <summary>The share of its lag behind the pointer that the ground makes up in a step. Above 1 it overshoots and swings back.</summary>
+    /// <summary>The share of its lag behind the pointer that the ground makes up in a step. Above 1 it overshoots.</summary>
     public float dragSpeed { get; init; } = 1.5f;
 
     public float zoomSpeed { get; init; } = 20;

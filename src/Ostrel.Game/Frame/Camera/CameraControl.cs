@@ -2,7 +2,7 @@ using Ostrel.Data;
 
 namespace Ostrel;
 
-/// <summary>Pans and zooms the level's camera for the player, keeps it within the valley's edges and flies it to points of interest.</summary>
+/// <summary>Pans and zooms the level's camera for the player, keeps it within its edges and flies it to points of interest.</summary>
 public sealed partial class CameraControl : Behaviour
 {
     private const float Height = 100;

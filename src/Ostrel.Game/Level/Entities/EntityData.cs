@@ -20,7 +20,7 @@ public class EntityDataWithLevelControl : EntityData
     /// <summary>The loader that was asked for the show.</summary>
     public EntityLoader EntityLoader { get; internal set; } = null!;
 
-    /// <summary>A record from the pool. Whatever its kind's <see cref="EntityData.Clear"/> leaves alone is still as its last user left it.</summary>
+    /// <summary>A record from the pool. What <see cref="EntityData.Clear"/> doesn't reset is as its last user left it.</summary>
     protected static T Acquire<T>(LevelControl levelControl, Vector3 position = default) where T : EntityDataWithLevelControl, new()
     {
         var data = ReferencePool.Acquire<T>();

@@ -40,6 +40,7 @@ public static class EntityExtension
         }
     }
 
-    private static EntityPoolSettings SettingsOf(PoolParamData? pool) =>
-        pool is null ? default : new(pool.InstanceAutoReleaseInterval, pool.InstanceCapacity, pool.InstanceExpireTime, pool.InstancePriority);
+    private static EntityPoolSettings SettingsOf(PoolParamData? pool) => pool is null
+        ? default
+        : new(pool.InstanceAutoReleaseInterval, pool.InstanceCapacity, pool.InstanceExpireTime, pool.InstancePriority);
 }

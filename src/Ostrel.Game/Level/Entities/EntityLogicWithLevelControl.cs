@@ -1,6 +1,6 @@
 namespace Ostrel;
 
-/// <summary>The base of every entity of a level. A kind derives from the typed form below, or from <see cref="EntityBuildingBase{TData}"/>.</summary>
+/// <summary>The base of every entity of a level. A kind derives from the typed form below, or from that of a building.</summary>
 public abstract class EntityLogicWithLevelControl : EntityLogicEx
 {
     protected LevelControl levelControl { get; private set; } = null!;
