@@ -77,9 +77,8 @@ public sealed partial class LevelControl : IReference
 
     private void OpenStandingForms()
     {
-        // JOIN: GameEntry.UI.OpenUIForm(EnumUIForm.UITopRewardsForm);
-        // JOIN: GameEntry.UI.OpenUIForm(EnumUIForm.UIMainForm, UIMainParam.Create(this)); in place of the next line: the form fires it
-        GameEntry.Event.Fire(this, OpenMainFormSuccessEventArgs.Create());
+        GameEntry.UI.OpenUIForm(EnumUIForm.UITopRewardsForm);
+        GameEntry.UI.OpenUIForm(EnumUIForm.UIMainForm, UIMainParam.Create(this));
         // JOIN: GameEntry.UI.OpenUIForm(EnumUIForm.UIGuideDialogueForm);
         // JOIN: GameEntry.UI.OpenUIForm(EnumUIForm.UIGuideForm);
         GameEntry.World.FindFirst<UISceneLoadingForm>()?.OverLoading();

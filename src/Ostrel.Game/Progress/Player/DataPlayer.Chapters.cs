@@ -8,7 +8,18 @@ public sealed partial class DataPlayer
     public ChapterData? NextChapter =>
         Chapters.HasChapter(CurrentLevel.CurrentLevel + 1) ? Chapters.GetChapterData(CurrentLevel.CurrentLevel + 1) : null;
 
+    public bool CanBuyNextChapter => NextChapter is { } next && CheckCostEnough(next.UnlockCost);
+
     private static DataChapter Chapters => GameEntry.Data.GetData<DataChapter>();
+
+    /// <summary>Pays for the next chapter and moves on, if there is one and the player can.</summary>
+    public bool TryBuyNextChapter()
+    {
+        if (NextChapter is not { } next || !TryPay(next.UnlockCost))
+            return false;
+        ToNextChapter();
+        return true;
+    }
 
     /// <summary>Moves on to the next chapter, whose price the caller has paid, and asks for the loading scene.</summary>
     public void ToNextChapter()

@@ -1,0 +1,38 @@
+using Ostrel.Data;
+
+namespace Ostrel;
+
+/// <summary>Takes the player to where a task is done.</summary>
+internal static class TaskGuide
+{
+    public static void Start(TaskData task)
+    {
+        switch (task.ClickGuideType)
+        {
+            case EnumTaskGuideType.FocusCamera:
+                CameraControl.Main?.MoveCameraToPoint(DataTableExtension.ParseVector3(task.ClickGuideValue));
+                break;
+            case EnumTaskGuideType.GesturePoint:
+                PointAt(DataTableExtension.ParseVector3(task.ClickGuideValue));
+                break;
+            case EnumTaskGuideType.OpenUI when Enum.TryParse(task.ClickGuideValue, out EnumUIForm form):
+                if (form == EnumUIForm.UIUpgradePlant)
+                    GoToPlant(DataPlayer.ETask2EMachine(task.Subject));
+                else
+                    GameEntry.UI.OpenUIForm(form);
+                break;
+        }
+    }
+
+    private static void PointAt(Vector3 point)
+    {
+        var camera = CameraControl.Main;
+        camera?.MoveCameraToPoint(point, () =>
+            GameEntry.Event.Fire(camera, ShowGuidePrintFingerEventArgs.Create(camera.mainCamera.WorldToScreenPoint(point))));
+    }
+
+    private static void GoToPlant(EnumMachine plant)
+    {
+        // JOIN: built: open UIUpgradePlant with UIPlantParam.Create(plant); else move the camera to its site's "Canvas"
+    }
+}
