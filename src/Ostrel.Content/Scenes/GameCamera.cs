@@ -10,7 +10,7 @@ public static class GameCamera
         .At(CameraControl.StartPosition)
         .Turned(CameraControl.fixedRotation.Y, CameraControl.fixedRotation.X)
         .With(
-            new Camera { IsMain = true, Background = Palette.Grass },
+            new Camera { IsMain = true, Background = Palette.Soil },
             new GameObject("BillboardUICamera").With(new Camera().As(out var billboardCamera)),
             new CameraControl { dragSpeed = DragSpeed, BillboardUICamera = billboardCamera });
 }

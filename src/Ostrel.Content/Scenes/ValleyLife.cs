@@ -5,6 +5,9 @@ internal static class ValleyLife
 {
     private const string Bird = "Bird";
 
+    /// <summary>Upright cloth gets little sun, and would look grey.</summary>
+    private static readonly Color s_bleached = new(1.16f, 1.18f, 1.2f);
+
     private static readonly Mesh s_sails = Houses.Sails.ToMesh();
     private static readonly Mesh s_puff = new Model().Ball(Vector3.Zero, 0.5f, Palette.White, sides: 6).ToMesh();
     private static readonly Material s_unlit = new(Surface.Unlit);
@@ -60,11 +63,14 @@ internal static class ValleyLife
             Bystander(s_hand, new(101.6f, PlantYardLayout.YardLevel, 19), -50),
             Bystander(s_hand, new(99.2f, PlantYardLayout.YardLevel, 19.6f), 100),
             Bystander(s_hand, new(102.6f, ColdStorageLayout.YardLevel, 43), -60),
-            Bystander(s_hand, new(93.4f, DockLayout.YardLevel, 101), -30),
+            Bystander(s_hand, new(92.6f, DockLayout.YardLevel + 0.06f, 98.6f), -30),
             Bystander(s_neighbour, new(22, Village.SquareLevel, 0.4f), -30));
 
     private static GameObject Windmill() => new GameObject("Windmill").At(Terrain.OnLand(Farmstead.Windmill)).Turned(Farmstead.WindmillYaw)
-        .With(s_sails.Shown("Sails").At(Houses.WindmillHub).With(new Rotator { rotationSpeed = new(0, 0, 0.35f) }));
+        .Scaled(Farmstead.WindmillScale)
+        .With(new GameObject("Sails").At(Houses.WindmillHub).Turned(pitch: -12).With(
+            new MeshRenderer(s_sails) { Tint = s_bleached },
+            new Rotator { rotationSpeed = new(0, 0, 0.35f) }));
 
     private static GameObject Receptionist() => new GameObject("Office").At(ReceptionLayout.ReceptionistOrigin).With(
         Person.Create("Receptionist", s_receptionist).At(EntityReceptionist.Posts[0].Position)
@@ -79,7 +85,7 @@ internal static class ValleyLife
         [
             Figure(s_ducks, s_paddling, Terrain.OnWater(Meadow.Pond)),
             Figure(s_ducks, s_paddling, Terrain.OnWater(Village.Pond)),
-            .. new Vector2[] { new(-1, -38), new(-1.6f, -45.6f), new(6.6f, -38.6f) }.Select(at => Figure(s_hen, s_pecking, Terrain.OnLand(at)).Turned(at.Y * 50)),
+            .. new Vector2[] { new(-1.6f, -39), new(-1.8f, -46.2f), new(6.8f, -36.8f) }.Select(at => Figure(s_hen, s_pecking, Terrain.OnLand(at)).Turned(at.Y * 50)),
         ];
         return new GameObject("Poultry").With(birds)
             .With(new SceneSkeletonAnimMananger { skeletonAnimations = [.. birds.Select(bird => bird.Require<Skeleton>())] });

@@ -42,7 +42,8 @@ public sealed partial class Model
             side.Beam(ridge + slope * i - Up(thickness / 2), ridge + slope * (i + 1), size.Z + 2 * eaves, thickness, shade);
         }
 
-        return Taper(foot, size, new(0, 1), gable)
+        var loft = new Model().Taper(foot, size, new(0, 1), gable).Painted(face => face.Normal.Y > 0.01f ? tiles.Darker(0.18f) : gable);
+        return Add(loft)
             .Add(new Model().Pair(side), foot)
             .Box(foot + ridge - Up(thickness / 2), new(thickness * 2, thickness * 1.1f, size.Z + 2 * eaves + 0.1f), tiles.Darker(0.18f));
     }

@@ -66,6 +66,12 @@ public sealed partial class Model
         return new Mesh(vertices);
     }
 
+    internal Model Without(Predicate<Face> isUnwanted)
+    {
+        _faces.RemoveAll(isUnwanted);
+        return this;
+    }
+
     private static Vector3 Up(float height) => new(0, height, 0);
 
     private Model Skin(Vector3[] lower, Vector3[] upper, Color color)

@@ -31,6 +31,9 @@ public sealed class Polyline(params Vector3[] points)
     /// <summary>The line that runs alongside, <paramref name="right"/> to its right (or left, if negative) and <paramref name="up"/> higher.</summary>
     public Polyline Shifted(float right, float up = 0) => new([.. points.Select((point, i) => point + Across(i) * right + new Vector3(0, up, 0))]);
 
+    /// <summary>The left and right edges of a band along the line.</summary>
+    public Polyline[] Sides(float width) => [Shifted(-width / 2), Shifted(width / 2)];
+
     /// <summary>The same line with its points evenly spread, about <paramref name="spacing"/> apart.</summary>
     public Polyline Spaced(float spacing)
     {

@@ -6,7 +6,7 @@ internal static class Houses
     /// <summary>Where a cottage's smoke comes out.</summary>
     public static readonly Vector3 ChimneyTop = new(1.3f, 7, -1.4f);
 
-    public static readonly Vector3 WindmillHub = new(0, 8.4f, 2.5f);
+    public static readonly Vector3 WindmillHub = new(0, 8.2f, 2.7f);
 
     public static readonly Model Window = new Model()
         .Box(Vector3.Zero, new(1.25f, 1.35f, 0.16f), Palette.White)
@@ -63,8 +63,8 @@ internal static class Houses
     public static readonly Model Sails = new Model()
         .Around(4, new Model()
             .Box(new(0, 0, 2.9f), new(0.22f, 0.22f, 5.8f), Palette.Bark)
-            .Box(new(0.8f, 0, 3.55f), new(1.4f, 0.06f, 4.2f), Palette.White)
-            .Row(5, new(0, 0, 1.05f), new Model().Box(new(0.75f, 0.04f, 1.45f), new(1.6f, 0.1f, 0.1f), Palette.Wood)))
+            .Box(new(0.8f, 0, 3.55f), new(1.4f, 0.06f, 4.2f), Palette.Cream)
+            .Row(3, new(0, 0, 2.1f), new Model().Box(new(0.75f, 0.04f, 1.45f), new(1.6f, 0.08f, 0.1f), Palette.Plank)))
         .Dome(Vector3.Zero, new(0.55f), Palette.Honey, 6)
         .Turned(yaw: 0, pitch: 90);
 

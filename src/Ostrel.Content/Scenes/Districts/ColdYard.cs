@@ -30,13 +30,9 @@ internal static class ColdYard
 
     private static void AddFurnishings(Site site)
     {
-        foreach (var lawn in (Plot[])[new(49, 34, 62, 43), new(72, 35, 81, 45)])
-        {
-            site.Lawn(lawn);
-            foreach (var point in lawn.Grown(-0.6f).Points(2.4f, stray: 0.6f))
-                site.Grow(Noise.Pick(point, [Trees.PaleBush, .. Trees.Roses, .. Flora.Clumps]), point);
-        }
-
+        site.Lawn(new(49, 34, 62, 43));
+        site.Lawn(new(72, 35, 81, 45));
+        site.Lawn(new(91, 40, 100, 46));
         site.Put(Trees.Spruce, new(52, 36.4f), scale: 0.85f);
         site.Put(Trees.Spruce, new(58.6f, 35.6f), scale: 0.7f);
         site.Put(Props.Tank, new(99.5f, 35.6f));

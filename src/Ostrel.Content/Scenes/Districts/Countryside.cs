@@ -53,7 +53,7 @@ internal static class Countryside
 
     private static void Hayfield(Site site, Plot plot)
     {
-        site.Field(plot, Color.Hex(0xDCD276), Color.Hex(0xC9C566), height: 0.25f);
+        site.Field(plot, Color.Hex(0xDCD276), Color.Hex(0xC9C566), height: 0.45f);
         foreach (var point in plot.Grown(-1).Points(6, stray: 1.6f))
             site.Grow(Noise.Pick(point, Props.Bale, Props.Bale, Props.Bale, Props.Haystack), point);
     }

@@ -63,7 +63,7 @@ internal static class Enclosures
             var stair = new Model();
             foreach (var step in line.Spaced(0.7f).Points)
                 stair.Beam(step, step + run, Width, 0.2f, Palette.Plank);
-            foreach (var side in (Polyline[])[line.Shifted(-Width / 2), line.Shifted(Width / 2)])
+            foreach (var side in line.Sides(Width))
             {
                 stair.Sweep(side.Shifted(0, -0.4f), 0.18f, 0.55f, Palette.Wood).Sweep(side.Shifted(0, 1.1f), 0.16f, 0.16f, Palette.Cream);
                 foreach (var post in side.Spaced(3).Points)

@@ -5,7 +5,8 @@ namespace Ostrel.Content;
 /// <summary>The farm's terrace: the yard, the ring road round the windmill, and the homestead behind.</summary>
 internal static class Farmstead
 {
-    public const float WindmillYaw = -38;
+    public const float WindmillYaw = -14;
+    public const float WindmillScale = 1.2f;
 
     public static readonly Vector2 Windmill = new(2.6f, -42);
     public static readonly Vector2 Farmhouse = new(-23, -70.5f);
@@ -61,9 +62,9 @@ internal static class Farmstead
 
     private static void AddIsland(Site site)
     {
-        site.Put(Houses.Windmill, Windmill, WindmillYaw, reach: 3);
-        site.Lay(new Model().Spot(Windmill.AtHeight(site.LevelAt(Windmill) + 0.03f), 4.6f, Palette.Sand, sides: 12));
-        site.Put(Props.Sacks, new(4.4f, -37.2f), yaw: 20, scale: 0.8f);
+        site.Put(Houses.Windmill, Windmill, WindmillYaw, WindmillScale, reach: 3);
+        site.Lay(new Model().Spot(Windmill.AtHeight(site.LevelAt(Windmill) + 0.03f), 5, Palette.Sand, sides: 12));
+        site.Put(Props.Sacks, new(4.9f, -36.9f), yaw: 20, scale: 0.8f);
         site.Crop(new(8.4f, -46, 19.6f, -36), Flora.Lavender, rowGap: 2, spacing: 1.15f);
         site.Crop(new(4, -55.6f, 20.4f, -47.6f), Flora.Sunflower, rowGap: 1.6f, spacing: 1.4f, facesTheSun: true);
         site.Crop(new(-13, -55.6f, -3.4f, -49.8f), Flora.Pumpkin, spacing: 1.8f);
@@ -82,8 +83,9 @@ internal static class Farmstead
         site.Put(Trees.Cherry, new(-15, -74));
         site.Put(Trees.Maple, new(-34, -70));
         site.Paddock(new(6, -77, 36, -65), Animals.Cow);
-        site.Footpath(new(-36.6f, -51), new(-52, -49), new(-58, -40), new(-76, -41));
-        site.Orchard(new(-80, -64, -57, -45), Trees.Apple);
+        site.Footpath(new(-36.6f, -51), new(-52, -49), new(-58, -40), new(-76, -41), new(-86.3f, -41), new(-86.3f, -45));
+        site.Put(Houses.Cottages[4], new(-85, -49), reach: 4.4f);
+        site.Orchard(new(-79, -64, -57, -45), Trees.Apple);
         site.Crop(new(31, -33, 41, -27.6f), Flora.Cabbage);
     }
 }

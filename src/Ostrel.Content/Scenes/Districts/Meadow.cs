@@ -9,14 +9,16 @@ internal static class Meadow
 
     public static void SetOut(Site site)
     {
-        site.Pave(HiveYard, MeadowLevel - 0.02f, Palette.Sand, flagSize: 1.6f);
+        site.Pave(HiveYard, MeadowLevel, Palette.Sand, flagSize: 1.6f);
         site.Claim(BeeHouse, onShow: true);
-        site.Claim(NewBeesWay, 7);
+        site.Claim(NewBeesWay, 5, onShow: true);
         site.Claim(new Plot(-27, -25, -15, -19), onShow: true);
         site.Stair(new(4, MeadowLevel, -17), new(4, 66.8f, -26));
         site.Footpath(new(-16, -4), new(-6, -5), new(3, -6), new(11, 1));
         site.Footpath(new(2, -6.5f), new(4, -10), new(4, -17));
-        site.Footpath(new(-30.6f, -3), new(-38, -3.5f), new(-47, 4), new(-62, 3), new(-74, 12));
+        site.Footpath(new(-30.6f, -3), new(-38, -3.5f), new(-47, 4), new(-62, 3), new(-74, 12), new(-92, 11), new(-97, 15));
+        site.Put(Houses.Shed, new(-93, 6), reach: 2.6f);
+        site.Place(Props.Boat, Terrain.OnWater(new(-104, 16)), yaw: 50);
 
         site.Put(Props.Bench, new(-36, -6.4f), yaw: 200);
         site.Put(Props.Signpost, new(-14.6f, -2));

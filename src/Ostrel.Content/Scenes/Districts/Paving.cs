@@ -13,7 +13,7 @@ internal static class Paving
         /// <summary>Lays flagstones in slightly different shades, inside a kerb.</summary>
         public void Pave(Plot plot, float level, Color color, float flagSize = 3, float contrast = 0.035f)
         {
-            var floor = new Model().Sweep(plot.Outline(level - BedDepth), 0.5f, BedDepth + 3 * Coat, Palette.Stone);
+            var floor = new Model().Sweep(plot.Outline(level - BedDepth), 0.9f, BedDepth - 3 * Coat, Palette.Stone);
             foreach (var flag in plot.Cells(flagSize, flagSize))
             {
                 var shade = 2 * Noise.Hash(flag.Centre) - 1;
@@ -32,7 +32,8 @@ internal static class Paving
                 .Ribbon(line, width, Palette.Asphalt);
             site.Lay(isDashed ? road.Dashes(line, 0.24f, Palette.Cream) : road);
             site.Claim(line, width + 2, onShow: true);
-            site.Bridges(line, width + 0.6f, Palette.Stone);
+            if (Crossing(line) is { } crossing)
+                site.Build(StoneBridge(crossing, width + 0.8f));
         }
 
         public void Footpath(params Vector2[] course)
@@ -41,34 +42,10 @@ internal static class Paving
             var line = site.Line(course).Rounded(4).Shifted(0, 3 * Coat).Spaced(1.2f);
             site.Lay(new Model().Span(Frayed(line.Shifted(-Width / 2)), Frayed(line.Shifted(Width / 2)), Palette.Sand));
             site.Claim(line, Width + 0.6f);
-            site.Bridges(line, Width + 0.4f, Palette.Wood);
+            if (Crossing(line) is { } crossing)
+                site.Build(Footbridge(crossing, Width + 0.6f));
 
             static Polyline Frayed(Polyline edge) => new([.. edge.Points.Select(point => point + Noise.Offset(point) with { Y = 0 } * 0.22f)]);
-        }
-
-        /// <summary>Gives a way a humped deck and railings where it crosses water.</summary>
-        private void Bridges(Polyline line, float width, Color color)
-        {
-            Vector3[] wet = [.. line.Spaced(1).Points.Where(point => Terrain.FromWater(point.FromAbove()) < 1.6f)];
-            if (wet.Length < 2)
-                return;
-
-            var crossing = new Polyline(wet[0], wet[^1]).Spaced(1.4f);
-            var bridge = new Model();
-            if (color == Palette.Wood)
-            {
-                foreach (var (from, to) in crossing.Spaced(0.5f).Legs())
-                    bridge.Beam(from, Vector3.Lerp(from, to, 0.88f), width + 0.4f, 0.3f, Palette.Plank.Darker(0.12f * Noise.Hash(from.FromAbove())));
-            }
-
-            foreach (var side in (Polyline[])[crossing.Shifted(-width / 2), crossing.Shifted(width / 2)])
-            {
-                bridge.Sweep(side.Shifted(0, 0.85f), width / 14, 0.2f, color.Lighter(0.15f));
-                foreach (var post in side.Points)
-                    bridge.Box(post - Vector3.UnitY, new(width / 12, 2.2f, width / 12), color);
-            }
-
-            site.Build(bridge);
         }
     }
 
@@ -106,5 +83,39 @@ internal static class Paving
             var cell = new Model().Spot(new(0, 2 * Coat, 0), cellRadius * 0.9f, color, sides: 6);
             return model.Add(cell, centre).Around(6, new Model().Add(cell, new(cellRadius * MathF.Sqrt(3), 0, 0)), centre);
         }
+    }
+
+    /// <summary>The stretch of a way that leads over water, if there is one.</summary>
+    private static Polyline? Crossing(Polyline way) =>
+        way.Spaced(1).Points.Where(point => Terrain.FromWater(point.FromAbove()) < 1.8f).ToList() is [var first, .., var last]
+            ? new Polyline(first, last)
+            : null;
+
+    private static Model StoneBridge(Polyline crossing, float width)
+    {
+        var bridge = new Model();
+        foreach (var side in crossing.Sides(width))
+        {
+            bridge.Sweep(side.Shifted(0, -1), 0.6f, 1.8f, Palette.Brick).Sweep(side.Shifted(0, 0.8f), 0.8f, 0.16f, Palette.Paving);
+            foreach (var end in side.Points)
+                bridge.Bevel(end - Vector3.UnitY, new(1.1f, 2.4f, 1.1f), 0.15f, Palette.Paving);
+        }
+
+        return bridge;
+    }
+
+    private static Model Footbridge(Polyline crossing, float width)
+    {
+        var bridge = new Model();
+        foreach (var (from, to) in crossing.Spaced(0.5f).Legs())
+            bridge.Beam(from, Vector3.Lerp(from, to, 0.88f), width + 0.2f, 0.3f, Palette.Plank.Darker(0.12f * Noise.Hash(from.FromAbove())));
+        foreach (var side in crossing.Sides(width))
+        {
+            bridge.Sweep(side.Shifted(0, 0.9f), 0.2f, 0.16f, Palette.Cream);
+            foreach (var post in side.Spaced(2).Points)
+                bridge.Box(post - Vector3.UnitY, new(0.26f, 2.25f, 0.26f), Palette.Wood);
+        }
+
+        return bridge;
     }
 }

@@ -45,17 +45,20 @@ internal static class PlantYard
     /// <summary>Only what is low may stand in front of a plant or a lane.</summary>
     private static void AddGreens(Site site)
     {
-        foreach (var lawn in (Plot[])[new(56, -45.2f, 73.4f, -38.4f), new(80.8f, -45.2f, 108, -38.4f), new(100, -35.6f, 108, -23.4f), new(100, -15.6f, 108, -0.6f)])
-        {
+        Plot[] lawns =
+        [
+            new(55, -45.4f, 73.4f, -38.2f), new(80.8f, -45.4f, 108, -38.2f), new(100, -36, 108, -23.4f), new(100, -15.6f, 108, -0.6f),
+            new(88.6f, 6.8f, 107.4f, 8.1f), new(116.4f, 17, 135.6f, 20.6f), new(116.4f, -50.4f, 135.6f, -45), new(54.6f, 12.8f, 59, 20.6f),
+        ];
+        foreach (var lawn in lawns)
             site.Lawn(lawn);
-            foreach (var point in lawn.Grown(-0.6f).Points(2.6f, stray: 0.6f))
-                site.Grow(Noise.Pick(point, [Trees.PaleBush, .. Trees.Roses, .. Flora.Clumps]), point);
-        }
 
         site.Put(Props.Fountain, new(104, -8));
         site.Put(Trees.Cherry, new(102.4f, -27), scale: 0.8f);
         site.Put(Trees.Apple, new(96, -40.4f), scale: 0.9f);
         site.Put(Trees.Lemon, new(61, -40.4f), scale: 0.9f);
+        site.Put(Trees.Maple, new(132, 18.6f), scale: 0.8f);
+        site.Put(Trees.Birch, new(133.6f, -48));
         site.FlowerBed(new(55, 8, 64, 11));
         site.FlowerBed(new(117, -26.4f, 133, -23.6f));
         site.FlowerBed(new(117, -4.6f, 133, -1.8f));
@@ -68,20 +71,19 @@ internal static class PlantYard
 
     private static void AddStores(Site site)
     {
-        site.Put(Houses.Depot(Palette.Teal), new(130, -59));
+        site.Put(Houses.Depot(Palette.Teal), new(131, -61));
         site.Put(Props.Tank, new(107, -65));
         site.Put(Props.Tank, new(112, -65));
         site.Put(Props.Container(Palette.Amber), new(120, -66), yaw: 90);
         site.Put(Props.Crates, new(122, -56), yaw: 80);
         site.Put(Props.Sacks, new(118, -59));
         site.Put(Props.Barrels, new(105.5f, -56));
-        site.Put(Props.Pallets, new(120, -47));
+        site.Put(Props.Pallets, new(116, -55));
         site.Put(Props.Barrels, new(80.6f, -66));
         site.Put(Props.Crates, new(56, -66.6f));
         site.Put(Props.Sacks, new(56, -31));
-        site.Put(Props.Pallets, new(56, 15));
+        site.Put(Props.Pallets, new(62.4f, 14.6f));
         site.Put(Props.Crates, new(106.4f, 17.6f));
-        site.Put(Props.Barrels, new(116, 18.6f));
         site.Put(Props.Parasol(Palette.Honey), new(100, 24));
         site.Put(Props.Parasol(Palette.Teal), new(105.6f, 26.4f), yaw: 60);
         site.Fence(site.Line(new(96, 30.6f), new(109.6f, 30.6f), new(109.6f, 23)), Palette.Cream);

@@ -35,7 +35,7 @@ internal static class Planting
                 rows.Span(line.Shifted(-0.85f), crest, crop).Span(crest, line.Shifted(0.85f), crop);
             }
 
-            site.Lay(rows.Roughened(0.16f).Painted(face => crop.Lighter(0.22f * Noise.Swell(face.Centre.FromAbove(), 5))));
+            site.Lay(rows.Roughened(0.16f * height).Painted(face => crop.Lighter(0.22f * Noise.Swell(face.Centre.FromAbove(), 5))));
         }
 
         public void FlowerBed(Plot plot)
@@ -46,8 +46,13 @@ internal static class Planting
                 site.Grow(Noise.Pick(Vector2.Round(point / 2.5f), Flora.Flowers), point, 0.9f, castsShadow: false);
         }
 
-        /// <summary>A kerbed patch of grass in a paved yard.</summary>
-        public void Lawn(Plot plot) => site.Pave(plot, site.LevelAt(plot.Centre) + 0.14f, Palette.Grass, flagSize: 2, contrast: 0.025f);
+        /// <summary>A kerbed patch of grass, shrubs and flowers in a paved yard.</summary>
+        public void Lawn(Plot plot)
+        {
+            site.Pave(plot, site.LevelAt(plot.Centre) + 0.2f, Palette.Grass, flagSize: 2, contrast: 0.025f);
+            foreach (var point in plot.Grown(-0.6f).Points(2.1f, stray: 0.35f))
+                site.Grow(Noise.Pick(point, [Trees.PaleBush, .. Trees.Roses, .. Flora.Clumps]), point);
+        }
 
         public void Orchard(Plot plot, Model tree)
         {
@@ -64,8 +69,8 @@ internal static class Planting
         public void Paddock(Plot plot, Model animal)
         {
             site.Fence(plot.Outline(site.LevelAt(plot.Centre)), Palette.Wood);
-            foreach (var point in plot.Grown(-1).Points(4.4f, stray: 1.2f))
-                site.Grow(Noise.Pick(point, animal, animal, Flora.Tuft, Flora.Clumps[0]), point);
+            foreach (var point in plot.Grown(-1).Points(4.4f, stray: 0.9f))
+                site.Grow(Noise.Pick(point, animal, animal, animal, Flora.Clumps[0]), point);
             site.Claim(plot);
         }
 

@@ -32,7 +32,7 @@ internal static class Reception
         var corners = Office.Outline(FloorLevel - 0.2f).Points;
         var (far, doorPost) = (new Polyline(corners[2], corners[3], corners[0]), corners[0] with { Z = AisleZ });
         var walls = new Model()
-            .Sweep(far, WallThickness, WallHeight, Palette.Cream)
+            .Sweep(far.Shifted(0, 1.2f), WallThickness, WallHeight - 1.2f, Palette.Cream)
             .Sweep(far, WallThickness + 0.1f, 1.2f, Palette.Mint.Darker(0.08f))
             .Sweep(far.Shifted(0, WallHeight), WallThickness + 0.4f, 0.3f, Palette.Roof);
         var opening = new Vector3(0, 0, DoorWidth / 2);
@@ -83,8 +83,8 @@ internal static class Reception
         site.Claim(Footpath, FootpathWidth + 1, onShow: true);
 
         var ramp = new Polyline([.. Footpath.Points.Skip(3).Take(2)]);
-        site.Fence(ramp.Shifted(-FootpathWidth / 2), Palette.White);
-        site.Fence(ramp.Shifted(FootpathWidth / 2), Palette.White);
+        foreach (var side in ramp.Sides(FootpathWidth))
+            site.Fence(side, Palette.White);
         foreach (var point in Road.Shifted(RoadWidth / 2 + 1.4f).Spaced(19).Points.Where(point => site.HasRoom(point.FromAbove() - Vector2.UnitY, 0)))
             site.Put(Props.Lamp, point.FromAbove());
     }
@@ -94,7 +94,6 @@ internal static class Reception
         site.FlowerBed(new(4.6f, 59.6f, 13.6f, 61.8f));
         site.FlowerBed(new(32, 64.2f, 45, 66));
         site.Hedge(site.Line(new(2, 80.6f), new(23.4f, 80.6f), new(23.4f, 66)), height: 0.9f);
-        site.Put(Props.Lamp, new(3, 62.4f));
         site.Put(Props.Lamp, new(18.4f, 63));
         site.Put(Props.Signpost, new(29.6f, 60.8f));
         site.Pave(new(31, 68, 44.6f, 79), FloorLevel - 0.02f, Palette.Sand, flagSize: 1.4f, contrast: 0.05f);

@@ -27,7 +27,7 @@ internal static class Village
         site.Put(Trees.Cherry, new(35, 22), scale: 1.1f, reach: 2);
         site.Put(Trees.Maple, new(34.5f, -13), reach: 2);
 
-        site.Footpath(new(15, 8), new(14.5f, 18), new(17, 30), new(27, 39), new(28, 46), new(28.4f, 56.6f));
+        site.Footpath(new(15, 8), new(14.5f, 18), new(17, 30), new(27, 39), new(28, 46), new(28.4f, 57.4f));
         site.Footpath(new(25, 37), new(31, 41), new(37, 41), new(37, 38));
         site.Footpath(new(15.6f, -9), new(16.4f, -5));
         site.Footpath(new(27, -3.6f), new(30.6f, -4.2f));

@@ -73,8 +73,8 @@ internal static class Wilds
         var isOnTop = -Terrain.TerraceAt(point).Beyond(point) <= fromCliff;
         if (luck < (isOnTop ? 0.2f : 0.14f))
             site.Grow(Noise.Pick(point, s_shrubs), point, scale: isOnTop ? 0.9f : 1.3f, lift: -0.15f);
-        else if (!isOnTop && luck < 0.42f)
-            site.Grow(Noise.Pick(point, Flora.Rocks), point, scale: 0.5f + 0.7f * (3 - fromCliff) + luck);
+        else if (!isOnTop && luck < 0.45f && fromCliff > 0.9f)
+            site.Grow(Noise.Pick(point, Flora.Rocks), point, scale: 0.3f + 0.4f * (3 - fromCliff) + 1.6f * luck * Noise.Hash(point, 7));
         else if (isOnTop && luck < 0.6f && fromCliff > 0.5f)
             site.Grow(Noise.Pick(point, [Flora.Tuft, Flora.Tuft, Flora.Tuft, .. Flora.Clumps]), point, castsShadow: false);
     }

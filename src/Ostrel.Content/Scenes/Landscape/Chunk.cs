@@ -42,15 +42,13 @@ internal sealed class Chunk
     /// <summary>The camera never turns, so a face that it can't see matters only if it faces the sun and so casts a shadow.</summary>
     private static DrawItem Trimmed(Model model, bool castsShadow, Material? material = null)
     {
-        var kept = new Model();
-        foreach (var face in model.Faces)
+        return new DrawItem(model.Without(IsUnseen).ToMesh(), material, Matrix4x4.Identity, Color.White, castsShadow);
+
+        bool IsUnseen(Face face)
         {
             var outward = Vector3.Cross(face.B - face.A, face.C - face.A);
-            if (Vector3.Dot(outward, Sight.Direction) < 0 || (castsShadow && Vector3.Dot(outward, Sun.Direction) < 0))
-                kept.Triangle(face.A, face.B, face.C, face.Color);
+            return Vector3.Dot(outward, Sight.Direction) >= 0 && !(castsShadow && Vector3.Dot(outward, Sun.Direction) < 0);
         }
-
-        return new DrawItem(kept.ToMesh(), material, Matrix4x4.Identity, Color.White, castsShadow);
     }
 
     private DrawItem[] Merge(Site site, int column, int row)

@@ -9,8 +9,8 @@ internal sealed class Ground(Model flat, Model solid, Model water)
     private const float PlainDistance = 2 * CellSize;
 
     private const float StratumHeight = 1.7f;
-    private const float TurfHeight = 0.55f;
 
+    private static readonly float[] s_probes = [0.4f, 1.2f, 3];
     private static readonly Color[] s_strata = [Color.Hex(0xD9A871), Color.Hex(0xBF8A5B), Color.Hex(0xE3BC88), Color.Hex(0xB08D70), Color.Hex(0xCB9A66)];
 
     public void AddCell(int column, int row)
@@ -72,10 +72,10 @@ internal sealed class Ground(Model flat, Model solid, Model water)
         const float Probe = 1.5f;
         var outward = Vector2.Normalize(new(Rise(Vector2.UnitX * Probe), Rise(Vector2.UnitY * Probe)));
         var points = new Vector3[2 + 2 * strata];
-        (points[0], points[1]) = (rim.AtHeight(terrace.Level), (rim + outward * 0.2f).AtHeight(terrace.Level - TurfHeight));
+        (points[0], points[1]) = (rim.AtHeight(terrace.Level), (rim + outward * 0.2f).AtHeight(terrace.Level - Terrain.BankHeight));
         for (var i = 0; i < strata; i++)
         {
-            var foot = terrace.Level - TurfHeight - (i + 0.6f + 0.8f * Noise.Swell(rim, 7, i)) * StratumHeight;
+            var foot = terrace.Level - Terrain.BankHeight - (i + 0.6f + 0.8f * Noise.Swell(rim, 7, i)) * StratumHeight;
             var reach = Math.Min(i, 4) * 0.42f + 0.9f * Noise.Swell(rim, 2.2f, i + 9) - 0.3f;
             points[2 + 2 * i] = (rim + outward * reach).AtHeight(points[1 + 2 * i].Y - 0.22f);
             points[3 + 2 * i] = (rim + outward * (reach + 0.15f)).AtHeight(foot);
@@ -136,18 +136,45 @@ internal sealed class Ground(Model flat, Model solid, Model water)
         if (outward == Vector2.Zero)
             return;
 
-        var below = Terrain.TerraceAt(middle + Vector2.Normalize(outward) * 3).Level - Terrain.BankHeight;
+        // Where two rims meet, the ground just below may be higher or lower than that a few steps out.
+        var below = s_probes.Min(distance => Terrain.TerraceAt(middle + Vector2.Normalize(outward) * distance).Level) - Terrain.BankHeight;
         var strata = Math.Max(1, (int)MathF.Ceiling((terrace.Level - below) / StratumHeight));
         var (left, right) = (Profile(terrace, from, strata), Profile(terrace, to, strata));
-        var isFall = Terrain.FromWater(middle) < 0;
-        for (var i = isFall ? 2 : 1; i < left.Length; i++)
+        var isUnderWater = Terrain.FromWater(from) < 0 && Terrain.FromWater(to) < 0;
+        if (Terrain.FromWater(middle) < 0.3f)
+            AddFall(left, right);
+        for (var i = isUnderWater ? 2 : 1; i < left.Length; i++)
         {
-            var isLedge = i % 2 == 0;
+            var isMossy = i == 1 || (i % 2 == 0 && Noise.Swell(middle, 5, i) > 0.62f);
             var rock = s_strata[(i / 2 + (int)terrace.Level) % s_strata.Length].Darker(0.1f * Noise.Hash(middle, i));
-            var color = isFall ? Palette.Water.Lighter(isLedge ? 0.9f : 0.25f + 0.35f * Noise.Hash(middle))
-                : i == 1 ? Palette.Moss
-                : isLedge && Noise.Swell(middle, 5, i) > 0.62f ? Palette.Moss : rock;
-            (isFall ? water : solid).Quad(left[i], left[i - 1], right[i - 1], right[i], color);
+            solid.Quad(left[i], left[i - 1], right[i - 1], right[i], isMossy ? Palette.Moss : rock);
+        }
+    }
+
+    /// <summary>A curtain of streaks in an arc from the lip, clear of the rock and whiter toward the foot.</summary>
+    private void AddFall(Vector3[] left, Vector3[] right)
+    {
+        const int Steps = 4;
+        var streaks = (int)MathF.Ceiling(Vector3.Distance(left[0], right[0]) / 0.5f);
+        for (var streak = 0; streak < streaks; streak++)
+        {
+            var (near, far) = ((float)streak / streaks, (streak + 1f) / streaks);
+            var foam = Noise.Hash(Arc(near, 0).FromAbove());
+            for (var step = 0; step < Steps; step++)
+            {
+                var color = Palette.Water.Lighter(0.1f + 0.6f * foam * foam + 0.08f * step);
+                water.Quad(Arc(near, step + 1), Arc(near, step), Arc(far, step), Arc(far, step + 1), color);
+            }
+        }
+
+        Vector3 Arc(float across, float step) => Vector3.Lerp(Along(left, step / Steps), Along(right, step / Steps), across);
+
+        static Vector3 Along(Vector3[] profile, float share)
+        {
+            var lip = profile[0] - Vector3.UnitY * Terrain.BankHeight;
+            var outward = Vector3.Normalize((profile[1] - profile[0]) with { Y = 0 });
+            var drop = lip.Y - profile[^1].Y;
+            return lip + outward * (1.3f + 0.3f * drop) * share - Vector3.UnitY * drop * share * share * share;
         }
     }
 }

@@ -1,10 +1,13 @@
 namespace Ostrel.Content;
 
-/// <summary>A level step of the hillside, inside an outline that is frayed a little.</summary>
+/// <summary>A level step of the hillside, inside an outline that is frayed, and wanders out in the country.</summary>
 internal sealed class Terrace(float level, Color grass, params Vector2[] outline)
 {
-    /// <summary>The most that the rim strays from the outline.</summary>
-    public const float Fraying = 1.1f;
+    private const float Fraying = 1.1f;
+    private const float Wandering = 7;
+
+    /// <summary>Here the yards and roads leave a rim no room to wander.</summary>
+    private static readonly Plot s_builtUp = new(-62, -84, 150, 145);
 
     public float Level => level;
 
@@ -22,6 +25,9 @@ internal sealed class Terrace(float level, Color grass, params Vector2[] outline
                 isInside = !isInside;
         }
 
-        return MathF.Sqrt(nearest) * (isInside ? -1 : 1) + Fraying * (2 * Noise.Swell(point, 4.5f, (int)level) - 1);
+        var freedom = Math.Min(1, Vector2.Distance(point, Vector2.Clamp(point, s_builtUp.Min, s_builtUp.Max)) / 30);
+        return MathF.Sqrt(nearest) * (isInside ? -1 : 1) + Fraying * Wave(point, 4.5f) + Wandering * freedom * Wave(point, 24);
     }
+
+    private float Wave(Vector2 point, float length) => 2 * Noise.Swell(point, length, (int)level) - 1;
 }
