@@ -24,7 +24,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     {
         _gl = gl;
         var indexed = new IndexedMesh(mesh);
-        _indexCount = (uint)mesh.Vertices.Length;
+        _indexCount = (uint)mesh.VertexCount;
 
         gl.BindVertexArray(_vertexArray = gl.GenVertexArray());
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indexBuffer = gl.GenBuffer());

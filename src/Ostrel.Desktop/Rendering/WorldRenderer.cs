@@ -133,6 +133,6 @@ internal sealed class WorldRenderer(GL gl)
 
         firstInstance += count;
         DrawCalls++;
-        Triangles += count * batch.Key.Mesh.Vertices.Length / 3;
+        Triangles += count * batch.Key.Mesh.VertexCount / 3;
     }
 }

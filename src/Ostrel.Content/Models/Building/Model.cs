@@ -51,11 +51,20 @@ public sealed partial class Model
         return Cap([.. rings[0].Reverse()], color).Cap(rings[^1], color);
     }
 
-    public Mesh ToMesh()
+    public Mesh ToMesh() => new(VerticesOf(Faces));
+
+    /// <summary>A mesh of some of the faces. It keeps just those, which take a third of the memory of their vertices.</summary>
+    internal Mesh ToLeanMesh(Func<Face, bool> isWanted)
     {
-        var vertices = new Vertex[3 * _faces.Count];
+        Face[] faces = [.. _faces.Where(isWanted)];
+        return new Mesh(() => VerticesOf(faces));
+    }
+
+    private static Vertex[] VerticesOf(ReadOnlySpan<Face> faces)
+    {
+        var vertices = new Vertex[3 * faces.Length];
         var next = 0;
-        foreach (var face in Faces)
+        foreach (var face in faces)
         {
             var normal = face.Normal;
             vertices[next++] = new Vertex(face.A, normal, face.Color);
@@ -63,13 +72,7 @@ public sealed partial class Model
             vertices[next++] = new Vertex(face.C, normal, face.Color);
         }
 
-        return new Mesh(vertices);
-    }
-
-    internal Model Without(Predicate<Face> isUnwanted)
-    {
-        _faces.RemoveAll(isUnwanted);
-        return this;
+        return vertices;
     }
 
     private static Vector3 Up(float height) => new(0, height, 0);

@@ -11,9 +11,9 @@ internal sealed class Chunk
 
     private static readonly Material s_water = new(Surface.Water);
 
+    private readonly Lazy<DrawItem[]> _items;
     private List<(Model Prop, Matrix4x4 Pose, bool CastsShadow)> _props = [];
     private List<(Face Face, bool CastsShadow)> _faces = [];
-    private readonly Lazy<DrawItem[]> _items;
 
     public Chunk(Site site, int column, int row)
     {
@@ -31,6 +31,8 @@ internal sealed class Chunk
 
     public ReadOnlySpan<DrawItem> Items => _items.Value;
 
+    public void Prepare() => _ = _items.Value;
+
     public void Add(Model prop, Matrix4x4 pose, bool castsShadow) => _props.Add((prop, pose, castsShadow));
 
     public void Add(Face face, bool castsShadow)
@@ -42,12 +44,12 @@ internal sealed class Chunk
     /// <summary>The camera never turns, so a face that it can't see matters only if it faces the sun and so casts a shadow.</summary>
     private static DrawItem Trimmed(Model model, bool castsShadow, Material? material = null)
     {
-        return new DrawItem(model.Without(IsUnseen).ToMesh(), material, Matrix4x4.Identity, Color.White, castsShadow);
+        return new DrawItem(model.ToLeanMesh(Matters), material, Matrix4x4.Identity, Color.White, castsShadow);
 
-        bool IsUnseen(Face face)
+        bool Matters(Face face)
         {
             var outward = Vector3.Cross(face.B - face.A, face.C - face.A);
-            return Vector3.Dot(outward, Sight.Direction) >= 0 && !(castsShadow && Vector3.Dot(outward, Sun.Direction) < 0);
+            return Vector3.Dot(outward, Sight.Direction) < 0 || (castsShadow && Vector3.Dot(outward, Sun.Direction) < 0);
         }
     }
 
@@ -69,6 +71,6 @@ internal sealed class Chunk
         }
 
         DrawItem[] items = [Trimmed(solid, castsShadow: true), Trimmed(flat, castsShadow: false), Trimmed(water, castsShadow: false, s_water)];
-        return Array.FindAll(items, item => !item.Mesh.Vertices.IsEmpty);
+        return Array.FindAll(items, item => item.Mesh.VertexCount > 0);
     }
 }

@@ -11,6 +11,13 @@ public sealed class Scenery : Behaviour, IDrawable
 
     private static readonly Lazy<Chunk[]> s_chunks = new(SetOut);
 
+    /// <summary>Does beforehand, on any thread, what the first picture of the farm would have to do.</summary>
+    public static void Prepare()
+    {
+        foreach (var chunk in s_chunks.Value.Where(chunk => FarmLayout.Yard.Grown(2 * Chunk.Size).Contains(chunk.Bounds.Center.FromAbove())))
+            chunk.Prepare();
+    }
+
     public void Draw(DrawList list)
     {
         if (World.MainCamera is not { } camera)
