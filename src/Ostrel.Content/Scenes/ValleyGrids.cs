@@ -36,7 +36,8 @@ public static class ValleyGrids
 
     private static PathGridBuilder RingRoad() => new PathGridBuilder(HoneyTruck, cellSize: 0.5f, maxSlope: 1)
         .Track(FarmLayout.Road)
-        .Track(new(-18.85f, FarmLayout.DeckLevel, FarmLayout.Weighbridge.Z1), new(-18.85f, FarmLayout.DeckLevel, FarmLayout.Weighbridge.Z0));
+        .Track(new(-18.85f, FarmLayout.DeckLevel, FarmLayout.Weighbridge.Z1),
+            new(-18.85f, FarmLayout.DeckLevel, FarmLayout.Weighbridge.Z0));
 
     /// <summary>Drones skim between the hives, climb along their waiting line, and come home high to drop onto their pads.</summary>
     private static PathGridBuilder Air()
@@ -64,7 +65,8 @@ public static class ValleyGrids
 
     private static PathGridBuilder Belts()
     {
-        var (loop, crossing) = (ColdStorageLayout.Loop.Outline(ColdStorageLayout.LoopLevel).Points, ColdStorageLayout.DispatcherLine.Points);
+        var (loop, crossing) = (ColdStorageLayout.Loop.Outline(ColdStorageLayout.LoopLevel).Points,
+            ColdStorageLayout.DispatcherLine.Points);
         Polyline[] belts =
         [
             new(loop[1], loop[2]), ColdStorageLayout.Entrance, ColdStorageLayout.DispatcherLine, .. ColdStorageLayout.Transfers,
@@ -120,7 +122,8 @@ public static class ValleyGrids
         .Track(DockLayout.ReturnLane)
         .Track(DockLayout.LakeRoad);
 
-    private static PathGridBuilder Area(this PathGridBuilder grid, Plot plot, float level) => grid.Area(plot.X0, plot.Z0, plot.X1, plot.Z1, level);
+    private static PathGridBuilder Area(this PathGridBuilder grid, Plot plot, float level) =>
+        grid.Area(plot.X0, plot.Z0, plot.X1, plot.Z1, level);
 
     private static PathGridBuilder Block(this PathGridBuilder grid, Plot plot) => grid.Block(plot.X0, plot.Z0, plot.X1, plot.Z1);
 

@@ -20,10 +20,12 @@ internal static class ValleyLife
         .Add(new Model().Add(Animals.Duckling, new(-2.6f, -0.08f, 0)), yaw: -52)
         .ToMesh();
 
-    private static readonly SkeletonData s_paddling = new(AnimationClip.Loop("paddle", 22).Spin(Bird, Vector3.UnitY).Bob(Bird, 0.04f, cycles: 14));
+    private static readonly SkeletonData s_paddling =
+        new(AnimationClip.Loop("paddle", 22).Spin(Bird, Vector3.UnitY).Bob(Bird, 0.04f, cycles: 14));
 
     private static readonly SkeletonData s_pecking = new(AnimationClip.Loop("peck", 5)
-        .Turn(Bird, (0.3f, 0, 50, 0), (0.36f, 48, 50, 0), (0.42f, 10, 50, 0), (0.48f, 48, 50, 0), (0.55f, 0, 50, 0), (0.8f, 0, -30, 0), (1, 0, 0, 0)));
+        .Turn(Bird, (0.3f, 0, 50, 0), (0.36f, 48, 50, 0), (0.42f, 10, 50, 0), (0.48f, 48, 50, 0), (0.55f, 0, 50, 0),
+            (0.8f, 0, -30, 0), (1, 0, 0, 0)));
 
     private static readonly PersonLook s_hand = new()
     {
@@ -85,12 +87,15 @@ internal static class ValleyLife
         [
             Figure(s_ducks, s_paddling, Terrain.OnWater(Meadow.Pond)),
             Figure(s_ducks, s_paddling, Terrain.OnWater(Village.Pond)),
-            .. new Vector2[] { new(-1.6f, -39), new(-1.8f, -46.2f), new(6.8f, -36.8f) }.Select(at => Figure(s_hen, s_pecking, Terrain.OnLand(at)).Turned(at.Y * 50)),
+            Figure(s_hen, s_pecking, Terrain.OnLand(new(-1.6f, -39))).Turned(-120),
+            Figure(s_hen, s_pecking, Terrain.OnLand(new(-1.8f, -46.2f))).Turned(200),
+            Figure(s_hen, s_pecking, Terrain.OnLand(new(6.8f, -36.8f))),
         ];
         return new GameObject("Poultry").With(birds)
             .With(new SceneSkeletonAnimMananger { skeletonAnimations = [.. birds.Select(bird => bird.Require<Skeleton>())] });
 
-        static GameObject Figure(Mesh mesh, SkeletonData animations, Vector3 at) => new GameObject("Figure").At(at).With(new Skeleton(animations), mesh.Shown(Bird));
+        static GameObject Figure(Mesh mesh, SkeletonData animations, Vector3 at) =>
+            new GameObject("Figure").At(at).With(new Skeleton(animations), mesh.Shown(Bird));
     }
 
     private static GameObject Chimney((Vector2 At, float Yaw) house) =>

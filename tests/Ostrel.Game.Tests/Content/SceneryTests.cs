@@ -31,6 +31,8 @@ public sealed class SceneryTests : IDisposable
         }
     }
 
+    private static bool IsRightOf(Vector2 from, Vector2 to, Vector2 point) => Vector2.Cross(to - from, point - from) < 1e-3f;
+
     /// <summary>Counts only what faces the camera and lies within its depth, so a cut hill leaves a hole too.</summary>
     private HashSet<(int X, int Y)> CoveredPixels()
     {
@@ -53,14 +55,14 @@ public sealed class SceneryTests : IDisposable
 
         void Cover(Vector2 a, Vector2 b, Vector2 c)
         {
-            const float Slack = 1e-3f;
-            var (min, max) = (Vector2.Max(Vector2.Min(a, Vector2.Min(b, c)), Vector2.Zero), Vector2.Min(Vector2.Max(a, Vector2.Max(b, c)), screen));
+            var min = Vector2.Max(Vector2.Min(a, Vector2.Min(b, c)), Vector2.Zero);
+            var max = Vector2.Min(Vector2.Max(a, Vector2.Max(b, c)), screen);
             for (var x = (int)min.X; x < max.X; x++)
             {
                 for (var y = (int)min.Y; y < max.Y; y++)
                 {
                     var pixel = new Vector2(x + 0.5f, y + 0.5f);
-                    if (Vector2.Cross(b - a, pixel - a) < Slack && Vector2.Cross(c - b, pixel - b) < Slack && Vector2.Cross(a - c, pixel - c) < Slack)
+                    if (IsRightOf(a, b, pixel) && IsRightOf(b, c, pixel) && IsRightOf(c, a, pixel))
                         covered.Add((x, y));
                 }
             }

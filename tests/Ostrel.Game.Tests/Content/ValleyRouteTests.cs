@@ -14,7 +14,8 @@ public sealed class ValleyRouteTests : IDisposable
     [Fact]
     public void The_honey_truck_goes_one_way_round_its_ring_road()
     {
-        Vector3[] stops = [new(-2.78f, 66.85f, -31.96f), new(-18.85f, 67.16f, -51.46f), new(24.89f, 67.16f, -43.49f), new(24.91f, 67.16f, -38.62f)];
+        Vector3[] stops =
+            [new(-2.78f, 66.85f, -31.96f), new(-18.85f, 67.16f, -51.46f), new(24.89f, 67.16f, -43.49f), new(24.91f, 67.16f, -38.62f)];
 
         var round = Tour(ValleyGrids.HoneyTruck, [.. stops, stops[0]]);
 
@@ -25,14 +26,16 @@ public sealed class ValleyRouteTests : IDisposable
     [Fact]
     public void Workers_and_the_driver_walk_round_the_spinners_the_jars_and_the_truck()
     {
-        var (jarDrop, jars, truck) = (new Vector3(-23.64f, 67.16f, -45.05f), new Plot(-25.4f, -57.7f, -22.3f, -45.7f), new Plot(-20.1f, -54, -17.6f, -49));
-        var walks = Tour(ValleyGrids.FarmHands, new(-16.67f, 66.85f, -53.83f), new(-21.07f, 66.85f, -48), new(-21.07f, 66.85f, -51.516f), new(-16.67f, 66.85f, -53.83f));
+        var (jarDrop, cab) = (new Vector3(-23.64f, 67.16f, -45.05f), new Vector3(-16.67f, 66.85f, -53.83f));
+        var (jars, truck) = (new Plot(-25.4f, -57.7f, -22.3f, -45.7f), new Plot(-20.1f, -54, -17.6f, -49));
+        var walks = Tour(ValleyGrids.FarmHands, cab, new(-21.07f, 66.85f, -48), new(-21.07f, 66.85f, -51.516f), cab);
         walks.AddRange(Tour(ValleyGrids.FarmHands, new(28.24f, 67.16f, -42.47f), new(26.23f, 67.16f, -41.47f), new(30, 67.16f, -41.47f)));
         for (var i = 0; i < 8; i++)
         {
             var rest = new Vector3(i / 4 * 2.77f - 32.77f, 66.85f, i % 4 * -2.2f - 48.48f);
             foreach (var spinner in FarmLayout.Spinners)
-                walks.AddRange(Tour(ValleyGrids.FarmHands, rest, spinner.Centre.AtHeight(66.98f) - new Vector3(3.22f, 0, 0), jarDrop, rest));
+                walks.AddRange(Tour(ValleyGrids.FarmHands, rest, spinner.Centre.AtHeight(66.98f) - new Vector3(3.22f, 0, 0),
+                    jarDrop, rest));
         }
 
         AssertClearOf(walks, [jars, truck, .. FarmLayout.Spinners]);
@@ -64,7 +67,8 @@ public sealed class ValleyRouteTests : IDisposable
     {
         Vector2[] loadingPoints =
         [
-            new(61.28f, -49.2f), new(85.43f, -49.2f), new(59.14f, -19.51f), new(81.44f, -19.51f), new(111.86f, -33.24f), new(111.86f, -11.702f),
+            new(61.28f, -49.2f), new(85.43f, -49.2f), new(59.14f, -19.51f), new(81.44f, -19.51f),
+            new(111.86f, -33.24f), new(111.86f, -11.702f),
             new(111.86f, 10.605f), new(81.55f, 3.43f), new(59.08f, 3.43f),
         ];
         var rule = new WalkOnTheRightRule();
@@ -78,7 +82,8 @@ public sealed class ValleyRouteTests : IDisposable
                 rule.isLoadProduct = false;
                 drive.AddRange(Tour(seeker, plant, new(77.1f, 68.34f, 19.36f), home));
 
-                AssertAlong(drive.Where(point => !PlantYardLayout.Forecourt.Grown(1.2f).Contains(point.FromAbove())), 1.8f, PlantYardLayout.Lanes);
+                AssertAlong(drive.Where(point => !PlantYardLayout.Forecourt.Grown(1.2f).Contains(point.FromAbove())), 1.8f,
+                    PlantYardLayout.Lanes);
             }
         }
     }
@@ -87,17 +92,21 @@ public sealed class ValleyRouteTests : IDisposable
     public void A_box_comes_down_the_transfer_belt_that_it_was_sent_on_and_reaches_every_room()
     {
         Vector3[] imports = [new(90.27f, 68.839f, 28.02f), new(62.107f, 68.881f, 28.02f)];
-        Vector3[] dispatchers = [.. new[] { 84.08036f, 68.72536f, 86.91936f, 65.88635f }.Select(x => new Vector3(x, 61.373573f, 67.70596f))];
+        Vector3[] dispatchers =
+            [.. new[] { 84.08036f, 68.72536f, 86.91936f, 65.88635f }.Select(x => new Vector3(x, 61.373573f, 67.70596f))];
         (int Dispatcher, Vector3 Door)[] deliveries =
-            [(0, new(85.53f, 60.607f, 60.964f)), (3, new(67.336f, 60.607f, 60.964f)), (2, new(85.377f, 60.607f, 76.978f)), (2, new(67.197f, 60.607f, 76.978f))];
+            [(0, new(85.53f, 60.607f, 60.964f)), (3, new(67.336f, 60.607f, 60.964f)), (2, new(85.377f, 60.607f, 76.978f)),
+                (2, new(67.197f, 60.607f, 76.978f))];
         for (var belt = 0; belt < dispatchers.Length; belt++)
         {
             var seeker = BoxShutOutOf(tag: 1 + belt);
             foreach (var import in imports)
                 AssertAlong(Tour(seeker, import, dispatchers[belt]), 0.4f, ColdStorageLayout.Entrance, ColdStorageLayout.Transfers[belt]);
-            AssertAlong(Tour(seeker, dispatchers[0], dispatchers[2], dispatchers[3], dispatchers[1], dispatchers[0]), 0.4f, ColdStorageLayout.DispatcherLine);
+            AssertAlong(Tour(seeker, dispatchers[0], dispatchers[2], dispatchers[3], dispatchers[1], dispatchers[0]), 0.4f,
+                ColdStorageLayout.DispatcherLine);
             foreach (var (dispatcher, door) in deliveries)
-                AssertAlong(Tour(seeker, dispatchers[dispatcher], door), 0.4f, [ColdStorageLayout.DispatcherLine, .. ColdStorageLayout.Spurs]);
+                AssertAlong(Tour(seeker, dispatchers[dispatcher], door), 0.4f,
+                    [ColdStorageLayout.DispatcherLine, .. ColdStorageLayout.Spurs]);
         }
     }
 
@@ -124,7 +133,8 @@ public sealed class ValleyRouteTests : IDisposable
         var entry = new Vector3(-125.4f, 59.2f, 100.16f);
         foreach (var bay in ReceptionLayout.Bays.Select(point => point.AtHeight(58.282f)))
         {
-            var (arrival, departure) = (Tour(ValleyGrids.Cars, entry, bay + new Vector3(-2.67f, 0, 4.53f)), Tour(ValleyGrids.Cars, bay + new Vector3(0, 0, 7.24f), entry));
+            var arrival = Tour(ValleyGrids.Cars, entry, bay + new Vector3(-2.67f, 0, 4.53f));
+            var departure = Tour(ValleyGrids.Cars, bay + new Vector3(0, 0, 7.24f), entry);
             AssertAlong(arrival.Where(point => point.X > -100), 0.8f, ReceptionLayout.Road.Shifted(ReceptionLayout.LaneOffset));
             AssertAlong(departure.Where(point => point.X > -100), 0.8f, ReceptionLayout.Road.Shifted(-ReceptionLayout.LaneOffset));
 
@@ -132,7 +142,8 @@ public sealed class ValleyRouteTests : IDisposable
             foreach (var seat in ReceptionLayout.Seats)
             {
                 var walk = Tour(ValleyGrids.Customers, door, seat.AtHeight(60.041f), door);
-                AssertAlong(walk.Where(point => point.Z < 64.5f && !ReceptionLayout.Office.Contains(point.FromAbove())), 1, ReceptionLayout.Footpath);
+                AssertAlong(walk.Where(point => point.Z < 64.5f && !ReceptionLayout.Office.Contains(point.FromAbove())), 1,
+                    ReceptionLayout.Footpath);
                 AssertClearOf(walk, [.. ReceptionLayout.Seats.Except([seat]).Select(other => Plot.Around(other, 1.6f, 1.6f))]);
             }
         }
@@ -173,7 +184,8 @@ public sealed class ValleyRouteTests : IDisposable
         Vector3[] marks = [.. lines.SelectMany(line => line.Spaced(0.2f).Points)];
         Assert.NotEmpty(way);
         Assert.DoesNotContain(way, point =>
-            !marks.Any(mark => Vector2.Distance(mark.FromAbove(), point.FromAbove()) <= leeway && Math.Abs(mark.Y - point.Y) <= HeightLeeway));
+            !marks.Any(mark => Vector2.Distance(mark.FromAbove(), point.FromAbove()) <= leeway
+                && Math.Abs(mark.Y - point.Y) <= HeightLeeway));
     }
 
     private List<Vector3> Tour(string grid, params Vector3[] stops) => Tour(new PathSeeker(grid), stops);

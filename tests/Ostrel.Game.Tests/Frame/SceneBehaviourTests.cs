@@ -40,7 +40,8 @@ public sealed class SceneBehaviourTests : IDisposable
     public void Particles_play_by_the_wall_clock_and_do_not_wait_for_one_that_was_set_back(int seconds, bool plays)
     {
         var particles = new ParticleSystem(new Mesh([]));
-        _world.Spawn(new GameObject("Chimney").With(particles, new IntervalParticleSystemPlayer { particleSystemToPlay = particles, interval = 10 }));
+        _world.Spawn(new GameObject("Chimney").With(particles,
+            new IntervalParticleSystemPlayer { particleSystemToPlay = particles, interval = 10 }));
         _world.Step();
 
         _clock.Now += TimeSpan.FromSeconds(seconds);

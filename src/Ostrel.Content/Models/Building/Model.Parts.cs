@@ -66,11 +66,8 @@ public sealed partial class Model
         return copy;
     }
 
-    internal static Matrix4x4 Pose(Vector3 at, Vector3 angles, float scale)
-    {
-        var radians = Vector3.DegreesToRadians(angles);
-        return Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromYawPitchRoll(radians.Y, radians.X, radians.Z) * Matrix4x4.CreateTranslation(at);
-    }
+    internal static Matrix4x4 Pose(Vector3 at, Vector3 angles, float scale) =>
+        Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(Rotations.Euler(angles)) * Matrix4x4.CreateTranslation(at);
 
     /// <summary>Lays a part's upright axis along a line, with its x axis level.</summary>
     private static Matrix4x4 Along(Vector3 from, Vector3 to)

@@ -37,7 +37,8 @@ public sealed partial class Model
 
     /// <summary>A cylinder along any line, narrowing to <paramref name="tipRadius"/> if one is given.</summary>
     public Model Rod(Vector3 from, Vector3 to, float radius, Color color, int sides = 8, float? tipRadius = null) =>
-        AddPosed(new Model().Lathe(Vector3.Zero, sides, color, (radius, 0), (tipRadius ?? radius, Vector3.Distance(from, to))), Along(from, to));
+        AddPosed(new Model().Lathe(Vector3.Zero, sides, color, (radius, 0), (tipRadius ?? radius, Vector3.Distance(from, to))),
+            Along(from, to));
 
     /// <summary>A short cylinder by its centre and axis: a wheel, a dial, a round window.</summary>
     public Model Disc(Vector3 centre, Vector3 axis, float radius, float thickness, Color color, int sides = RoundSides)
@@ -71,7 +72,8 @@ public sealed partial class Model
     {
         var top = foot + Up(height);
         Vector3[][] section =
-            [Circle(foot, outerRadius, sides), Circle(top, outerRadius, sides), Circle(top, innerRadius, sides), Circle(foot, innerRadius, sides)];
+            [Circle(foot, outerRadius, sides), Circle(top, outerRadius, sides), Circle(top, innerRadius, sides),
+                Circle(foot, innerRadius, sides)];
         for (var i = 0; i < section.Length; i++)
             Skin(section[i], section[(i + 1) % section.Length], color);
         return this;
@@ -104,6 +106,6 @@ public sealed partial class Model
             profile[i] = (cos, sin);
         }
 
-        return AddPosed(new Model().Lathe(Vector3.Zero, sides, color, profile), Matrix4x4.CreateScale(radii) * Matrix4x4.CreateTranslation(centre));
+        return Add(new Model().Lathe(Vector3.Zero, sides, color, profile).Scaled(radii), centre);
     }
 }

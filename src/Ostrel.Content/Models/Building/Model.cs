@@ -43,7 +43,7 @@ public sealed partial class Model
     /// <summary>A convex outline of no thickness, seen from both sides: a wing, a flag, a leaf.</summary>
     public Model Sheet(Color color, params Vector3[] outline) => Cap(outline, color).Cap([.. outline.Reverse()], color);
 
-    /// <summary>A closed solid through convex rings of equally many points, listed from the bottom up and wound from +x round to +z.</summary>
+    /// <summary>A closed solid through convex rings of equal counts, listed from the bottom up and wound from +x round to +z.</summary>
     public Model Loft(Color color, params ReadOnlySpan<Vector3[]> rings)
     {
         for (var i = 1; i < rings.Length; i++)

@@ -28,8 +28,9 @@ public sealed class Polyline(params Vector3[] points)
         Vector3 Toward(Vector3 from, Vector3 to) => Vector3.Lerp(from, to, Math.Min(0.48f, reach / Vector3.Distance(from, to)));
     }
 
-    /// <summary>The line that runs alongside, <paramref name="right"/> to its right (or left, if negative) and <paramref name="up"/> higher.</summary>
-    public Polyline Shifted(float right, float up = 0) => new([.. points.Select((point, i) => point + Across(i) * right + new Vector3(0, up, 0))]);
+    /// <summary>The line that runs alongside, so far to the right (or left, if negative) and so much higher.</summary>
+    public Polyline Shifted(float right, float up = 0) =>
+        new([.. points.Select((point, i) => point + Across(i) * right + new Vector3(0, up, 0))]);
 
     /// <summary>The left and right edges of a band along the line.</summary>
     public Polyline[] Sides(float width) => [Shifted(-width / 2), Shifted(width / 2)];

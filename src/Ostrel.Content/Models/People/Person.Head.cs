@@ -14,7 +14,7 @@ public static partial class Person
                 .Box(new(0.3f, 0.29f, 0.36f), new(0.14f, 0.08f, 0.08f), Color.Lerp(look.Skin, Palette.Red, 0.35f))
                 .Box(new(0.5f, 0.34f, 0), new(0.12f, 0.18f, 0.12f), look.Skin));
         if (look.HasGlasses)
-            head.Pair(new Model().Add(new Model().Ring(Vector3.Zero, 0.12f, 0.18f, 0.05f, Palette.Slate, 6), new(0.19f, 0.49f, 0.46f), new Vector3(90, 0, 0)));
+            head.Pair(new Model().Ring(new(0.19f, 0.46f, -0.49f), 0.12f, 0.18f, 0.05f, Palette.Slate, 6).Turned(yaw: 0, pitch: 90));
         if (look.HasBeard)
             head.Ball(new(0, 0.14f, 0.24f), new Vector3(0.38f, 0.24f, 0.3f), look.HairColor, sides: 6);
         return head;
@@ -27,7 +27,8 @@ public static partial class Person
         if (look.Hair == HairStyle.Bald)
             return nape;
 
-        var hair = nape.Add(new Model().Dome(Vector3.Zero, new(0.57f, 0.42f, 0.56f), color, sides: 10), new(0, 0.57f, -0.03f), new Vector3(-17, 0, 0));
+        var hair = nape.Add(new Model().Dome(Vector3.Zero, new(0.57f, 0.42f, 0.56f), color, sides: 10), new(0, 0.57f, -0.03f),
+            new Vector3(-17, 0, 0));
         return look.Hair switch
         {
             HairStyle.Quiff => hair.Ball(new(0.06f, 0.92f, 0.3f), new Vector3(0.33f, 0.2f, 0.28f), color, sides: 6),
@@ -57,7 +58,8 @@ public static partial class Person
                 (0.7f, 0, felt), (0.7f, 0.06f, felt), (0.44f, 0.07f, felt), (0.44f, 0.26f, band), (0.49f, 0.8f, felt)),
             HatStyle.Beanie => hat.Bands(Vector3.Zero, 8, (0.6f, -0.08f, band), (0.59f, 0.1f, band), (0.44f, 0.34f, felt), (0, 0.48f, felt))
                 .Ball(new(0, 0.55f, 0), 0.16f, band, sides: 5),
-            HatStyle.Chef => hat.Lathe(Vector3.Zero, 10, Palette.White, (0.5f, 0), (0.46f, 0.34f), (0.66f, 0.48f), (0.6f, 0.72f), (0, 0.8f)),
+            HatStyle.Chef =>
+                hat.Lathe(Vector3.Zero, 10, Palette.White, (0.5f, 0), (0.46f, 0.34f), (0.66f, 0.48f), (0.6f, 0.72f), (0, 0.8f)),
             _ => hat,
         };
         return hat.Turned(yaw: 0, pitch: -16);

@@ -34,7 +34,8 @@ public static partial class Person
         .ToMesh();
 
     private static readonly MeshCache<PersonLook> s_chests = new(Clothes);
-    private static readonly MeshCache<PersonLook> s_heads = new(look => Features(look).Add(Hair(look)).Add(Hat(look), new(0, 0.74f, -0.02f)));
+    private static readonly MeshCache<PersonLook> s_heads =
+        new(look => Features(look).Add(Hair(look)).Add(Hat(look), new(0, 0.74f, -0.02f)));
 
     public static GameObject Create(string name, PersonLook look) => new GameObject(name).With(
         new GameObject(Body).With(
@@ -49,7 +50,8 @@ public static partial class Person
         .At(side * 0.49f, 0.62f, 0).Turned(roll: side * 9)
         .With(new MeshRenderer(s_hand) { Tint = look.Skin, CastsShadow = false });
 
-    private static GameObject Tinted(string name, Mesh mesh, Color tint) => new GameObject(name).With(new MeshRenderer(mesh) { Tint = tint });
+    private static GameObject Tinted(string name, Mesh mesh, Color tint) =>
+        new GameObject(name).With(new MeshRenderer(mesh) { Tint = tint });
 
     private static Model Clothes(PersonLook look)
     {
@@ -72,7 +74,8 @@ public static partial class Person
                 .Taper(new(0, 0.26f, 0.43f), new(0.1f, 0.44f, 0.06f), new(4, 1), Palette.White, lean: new(0, -0.03f))
                 .Taper(new(0, 0.26f, 0.47f), new(0.16f, 0.42f, 0.05f), new(0.5f, 1), look.Trim, lean: new(0, -0.03f)),
             Outfit.Dress => trunk
-                .Bands(Vector3.Zero, 10, (0.72f, -0.32f, look.Trim), (0.68f, -0.22f, look.Trim), (0.5f, 0.2f, look.Top), (0.5f, 0.3f, look.Trim)),
+                .Bands(Vector3.Zero, 10, (0.72f, -0.32f, look.Trim), (0.68f, -0.22f, look.Trim), (0.5f, 0.2f, look.Top),
+                    (0.5f, 0.3f, look.Trim)),
             Outfit.SafetyVest => trunk.Cylinder(new(0, 0.3f, 0), 0.495f, 0.1f, Palette.White, sides: 8),
             _ => trunk.Lathe(new(0, 0.7f, 0), 8, look.Trim, (0.38f, 0), (0.26f, 0.13f)),
         };

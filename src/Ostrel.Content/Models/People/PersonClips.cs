@@ -8,7 +8,8 @@ public static class PersonClips
     private const float StrideSeconds = 0.56f;
 
     private static readonly AnimationClip s_noMug = AnimationClip.Loop("no mug").Scale(Mug, (0, 0));
-    private static readonly AnimationClip s_armsOut = AnimationClip.Loop("arms out").Turn(LeftArm, (0, -58, 0, 14)).Turn(RightArm, (0, -58, 0, -14));
+    private static readonly AnimationClip s_armsOut =
+        AnimationClip.Loop("arms out").Turn(LeftArm, (0, -58, 0, 14)).Turn(RightArm, (0, -58, 0, -14));
 
     private static readonly AnimationClip s_steps = AnimationClip.Loop("steps").With(s_noMug)
         .Swing(LeftLeg, Vector3.UnitX, 38).Swing(RightLeg, Vector3.UnitX, -38)
@@ -46,13 +47,16 @@ public static class PersonClips
         .Turn(Head, (0.25f, 0, 0, 0), (0.45f, -20, 0, 0), (0.65f, -22, 0, 0), (0.85f, 0, 0, 0));
 
     private static readonly AnimationClip[] s_gestures = [Look, Talk, Drink];
-    private static readonly AnimationClip[] s_seatedGestures = [.. s_gestures.Select(clip => AnimationClip.Once(clip.Name, clip.Length).With(s_seated).With(clip))];
+    private static readonly AnimationClip[] s_seatedGestures =
+        [.. s_gestures.Select(clip => AnimationClip.Once(clip.Name, clip.Length).With(s_seated).With(clip))];
 
     /// <summary>Stands idle, and makes a gesture on each of the triggers "Look", "Talk" and "Drink".</summary>
     public static Animator Bystander() => Gesturing(new Animator([Idle, .. s_gestures]));
 
-    /// <summary>Walks, sits while the bool "IsSeat" is set, and there makes a gesture on each of the triggers "Look", "Talk" and "Drink".</summary>
-    public static Animator Guest() => Gesturing(new Animator([Walk, Idle, Sit, .. s_seatedGestures])).While("IsSeat", Sit.Name, otherwise: Walk.Name);
+    /// <summary>Walks, sits while the bool "IsSeat" is set, and there makes the gestures of a <see cref="Bystander"/>.</summary>
+    public static Animator Guest() =>
+        Gesturing(new Animator([Walk, Idle, Sit, .. s_seatedGestures])).While("IsSeat", Sit.Name, otherwise: Walk.Name);
 
-    private static Animator Gesturing(Animator animator) => s_gestures.Aggregate(animator, (steered, clip) => steered.On(clip.Name, clip.Name));
+    private static Animator Gesturing(Animator animator) =>
+        s_gestures.Aggregate(animator, (steered, clip) => steered.On(clip.Name, clip.Name));
 }

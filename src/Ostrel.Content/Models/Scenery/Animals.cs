@@ -9,11 +9,13 @@ internal static class Animals
 
     public static readonly Model Cow = Legs(0.4f, 0.75f, 0.7f, Palette.White)
         .Bevel(new(0, 0.6f, 0), new(1.2f, 1.1f, 2.2f), 0.2f, Palette.White)
-        .Box(new(0.2f, 1.05f, -0.35f), new(0.84f, 0.67f, 0.7f), Palette.Ink).Box(new(-0.34f, 0.9f, 0.4f), new(0.56f, 0.82f, 0.5f), Palette.Ink)
+        .Box(new(0.2f, 1.05f, -0.35f), new(0.84f, 0.67f, 0.7f), Palette.Ink)
+        .Box(new(-0.34f, 0.9f, 0.4f), new(0.56f, 0.82f, 0.5f), Palette.Ink)
         .Box(new(0, 1.15f, 1.35f), new(0.72f, 0.72f, 0.7f), Palette.Ink).Box(new(0, 1.12f, 1.75f), new(0.64f, 0.4f, 0.3f), Palette.Pink)
         .Box(new(0, 1.82f, 1.25f), new(1, 0.12f, 0.12f), Palette.Cream);
 
-    public static readonly Model Hen = Bird(Palette.Caramel, Palette.Caramel).Box(new(0, 1.02f, 0.36f), new(0.08f, 0.18f, 0.24f), Palette.Red);
+    public static readonly Model Hen =
+        Bird(Palette.Caramel, Palette.Caramel).Box(new(0, 1.02f, 0.36f), new(0.08f, 0.18f, 0.24f), Palette.Red);
     public static readonly Model Duck = Bird(Palette.White, Palette.White);
     public static readonly Model Duckling = new Model().Add(Bird(Palette.Lemon, Palette.Lemon), scale: 0.55f);
 

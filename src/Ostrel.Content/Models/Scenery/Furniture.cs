@@ -23,7 +23,8 @@ internal static class Furniture
     public static readonly Model Cabinet = new Model()
         .Box(Vector3.Zero, new(1.2f, 2, 0.9f), Palette.Iron)
         .Row(3, new(0, 0.62f, 0), new Model()
-            .Box(new(0, 0.12f, 0.44f), new(1, 0.52f, 0.08f), Palette.Steel).Box(new(0, 0.36f, 0.5f), new(0.36f, 0.08f, 0.06f), Palette.Slate));
+            .Box(new(0, 0.12f, 0.44f), new(1, 0.52f, 0.08f), Palette.Steel)
+            .Box(new(0, 0.36f, 0.5f), new(0.36f, 0.08f, 0.06f), Palette.Slate));
 
     public static readonly Model Computer = new Model()
         .Box(Vector3.Zero, new(0.2f, 0.3f, 0.16f), Palette.Slate).Box(new(0, 0.2f, 0), new(0.95f, 0.65f, 0.1f), Palette.Slate)
@@ -47,7 +48,8 @@ internal static class Furniture
         for (var i = 0; i < Palette.Products.Count; i++)
         {
             var color = Palette.Products[i];
-            var jar = new Model().Bands(new(i % 2 * 1.6f - 1.3f, 0.7f + i / 2 * 0.74f, 0.03f), 5, (0.2f, 0, color), (0.2f, 0.36f, color), (0.15f, 0.46f, Palette.Cream));
+            var jar = new Model().Bands(new(i % 2 * 1.6f - 1.3f, 0.7f + i / 2 * 0.74f, 0.03f), 5, (0.2f, 0, color), (0.2f, 0.36f, color),
+                (0.15f, 0.46f, Palette.Cream));
             dresser.Row(3, new(0.5f, 0, 0), jar);
         }
 

@@ -20,7 +20,8 @@ internal static class Houses
     ];
 
     public static readonly Model Barn = new Model()
-        .Silhouette(Vector3.Zero, 10, Palette.Red, new(-3.8f, 0), new(3.8f, 0), new(3.8f, 3.6f), new(2.5f, 5.9f), new(0, 7), new(-2.5f, 5.9f), new(-3.8f, 3.6f))
+        .Silhouette(Vector3.Zero, 10, Palette.Red, new(-3.8f, 0), new(3.8f, 0), new(3.8f, 3.6f), new(2.5f, 5.9f), new(0, 7),
+            new(-2.5f, 5.9f), new(-3.8f, 3.6f))
         .Turned(90)
         .Pair(new Model()
             .Beam(new(4.15f, 3.25f, 0), new(2.55f, 6.05f, 0), 10.8f, 0.26f, Palette.Slate.Lighter(0.12f))
@@ -32,7 +33,8 @@ internal static class Houses
         .Box(new(0, 4.2f, 5), new(1.5f, 1.5f, 0.12f), Palette.Cream).Box(new(0, 4.38f, 5), new(1.14f, 1.14f, 0.2f), Palette.Straw);
 
     public static readonly Model Silo = new Model()
-        .Bands(Vector3.Zero, 10, (2, 0, Palette.Stone), (2, 2.4f, Palette.Cream), (2, 2.7f, Palette.Stone), (2, 5, Palette.Cream), (2, 5.3f, Palette.Stone), (2, 7.6f, Palette.Cream))
+        .Bands(Vector3.Zero, 10, (2, 0, Palette.Stone), (2, 2.4f, Palette.Cream), (2, 2.7f, Palette.Stone), (2, 5, Palette.Cream),
+            (2, 5.3f, Palette.Stone), (2, 7.6f, Palette.Cream))
         .Dome(new(0, 7.6f, 0), new(2.2f, 1.7f, 2.2f), Palette.Roof, 10);
 
     public static readonly Model Shed = new Model()
@@ -48,12 +50,16 @@ internal static class Houses
         .Box(new(0, 0, 4.8f), new(2.8f, 8.6f, 2.8f), Palette.Cream).HipRoof(new(0, 8.6f, 4.8f), new(3.5f, 3.2f, 3.5f), Palette.Blue)
         .Box(new(0, 0, 6.2f), new(1.4f, 2.5f, 0.16f), Palette.Wood)
         .Around(4, new Model()
-            .Disc(new(0, 7.2f, 1.4f), Vector3.UnitZ, 0.85f, 0.12f, Palette.Honey).Disc(new(0, 7.2f, 1.4f), Vector3.UnitZ, 0.66f, 0.2f, Palette.White)
-            .Box(new(0, 7.15f, 1.5f), new(0.1f, 0.55f, 0.06f), Palette.Ink).Box(new(0.15f, 7.15f, 1.5f), new(0.4f, 0.1f, 0.06f), Palette.Ink), new(0, 0, 4.8f));
+            .Disc(new(0, 7.2f, 1.4f), Vector3.UnitZ, 0.85f, 0.12f, Palette.Honey)
+            .Disc(new(0, 7.2f, 1.4f), Vector3.UnitZ, 0.66f, 0.2f, Palette.White)
+            .Box(new(0, 7.15f, 1.5f), new(0.1f, 0.55f, 0.06f), Palette.Ink)
+            .Box(new(0.15f, 7.15f, 1.5f), new(0.4f, 0.1f, 0.06f), Palette.Ink), new(0, 0, 4.8f));
 
     public static readonly Model Windmill = new Model()
-        .Bands(Vector3.Zero, 8, (3.1f, 0, Palette.Stone), (2.9f, 1.3f, Palette.Stone), (2.5f, 4, Palette.Cream), (2.45f, 4.4f, Palette.Honey),
-            (1.95f, 7.6f, Palette.Cream), (2.4f, 7.6f, Palette.Wood), (2.2f, 8.6f, Palette.Roof), (1.3f, 9.8f, Palette.Roof.Darker(0.07f)), (0, 10.6f, Palette.Roof))
+        .Bands(Vector3.Zero, 8, (3.1f, 0, Palette.Stone), (2.9f, 1.3f, Palette.Stone), (2.5f, 4, Palette.Cream),
+            (2.45f, 4.4f, Palette.Honey),
+            (1.95f, 7.6f, Palette.Cream), (2.4f, 7.6f, Palette.Wood), (2.2f, 8.6f, Palette.Roof), (1.3f, 9.8f, Palette.Roof.Darker(0.07f)),
+            (0, 10.6f, Palette.Roof))
         .Ball(new(0, 10.7f, 0), 0.3f, Palette.Honey, 5)
         .Box(new(0, 0, 2.6f), new(1.7f, 2.5f, 0.7f), Palette.White).Box(new(0, 0, 2.66f), new(1.3f, 2.25f, 0.7f), Palette.Teal)
         .Around(4, new Model().Add(Window, new(0, 5.2f, 2.1f), new Vector3(-8, 0, 0), scale: 0.75f))
@@ -75,7 +81,8 @@ internal static class Houses
         .Row(3, new(0, 0, 4.3f), new Model()
             .Box(new(-3.5f, 0, -4.3f), new(0.3f, 3.4f, 3.3f), paint)
             .Row(4, new(0, 0.78f, 0), new Model().Box(new(-3.55f, 0.04f, -4.3f), new(0.3f, 0.7f, 2.8f), Palette.Steel))
-            .Bands(new(0, 6.1f, -4.3f), 6, (0.35f, 0, Palette.Iron), (0.35f, 0.6f, Palette.Iron), (0.6f, 0.6f, Palette.Steel), (0, 1, Palette.Steel)))
+            .Bands(new(0, 6.1f, -4.3f), 6, (0.35f, 0, Palette.Iron), (0.35f, 0.6f, Palette.Iron),
+                (0.6f, 0.6f, Palette.Steel), (0, 1, Palette.Steel)))
         .Pair(new Model().Add(Window, new(1.6f, 1.8f, 7)))
         .Disc(new(0, 4.7f, 7), Vector3.UnitZ, 0.75f, 0.2f, Palette.Honey, 6);
 
@@ -87,12 +94,14 @@ internal static class Houses
         return new Model()
             .Box(Vector3.Zero, new(5.7f, 0.55f, 6.7f), Palette.Stone).Box(Vector3.Zero, new(5.5f, 3.4f, 6.5f), walls)
             .GableRoof(new(0, 3.4f, 0), new(5.5f, 2.5f, 6.5f), tiles, walls, courses: 4)
-            .Box(ChimneyTop with { Y = 4 }, new(0.85f, 2.7f, 0.85f), Palette.Brick).Box(ChimneyTop with { Y = 6.7f }, new(1.1f, 0.25f, 1.1f), Palette.Stone)
+            .Box(ChimneyTop with { Y = 4 }, new(0.85f, 2.7f, 0.85f), Palette.Brick)
+            .Box(ChimneyTop with { Y = 6.7f }, new(1.1f, 0.25f, 1.1f), Palette.Stone)
             .Tile(ChimneyTop with { Y = 6.96f }, 0.6f, 0.6f, Palette.Ink)
             .Box(new(-1.3f, 0, 3.3f), new(1.55f, 2.6f, 0.14f), Palette.White).Box(new(-1.3f, 0, 3.36f), new(1.2f, 2.4f, 0.14f), door)
             .Box(new(-1.3f, 0, 3.7f), new(1.9f, 0.22f, 0.8f), Palette.Stone)
             .Add(shuttered, new(1.2f, 1.3f, 3.25f))
-            .Disc(new(0, 4.3f, 0), Vector3.UnitZ, 0.55f, 6.6f, Palette.Wood, 8).Disc(new(0, 4.3f, 0), Vector3.UnitZ, 0.38f, 6.7f, Palette.Glass, 8)
+            .Disc(new(0, 4.3f, 0), Vector3.UnitZ, 0.55f, 6.6f, Palette.Wood, 8)
+            .Disc(new(0, 4.3f, 0), Vector3.UnitZ, 0.38f, 6.7f, Palette.Glass, 8)
             .Pair(new Model().Row(2, new(0, 0, 3), new Model().Add(shuttered, new(2.75f, 1.2f, -1.5f), yaw: 90)));
     }
 }

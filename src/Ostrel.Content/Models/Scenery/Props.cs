@@ -22,7 +22,8 @@ internal static class Props
         .Row(2, new(1.7f, 0, 0), new Model().Box(new(-0.85f, 0, 0), new(0.25f, 0.2f, 2), Palette.Wood))
         .Row(4, new(0, 0, 0.54f), new Model().Box(new(0, 0.2f, -0.81f), new(2, 0.08f, 0.38f), Palette.Plank));
 
-    public static readonly Model Pallets = new Model().Add(Pallet).Add(Pallet, new(0, 0.28f, 0), yaw: 9).Add(Pallet, new(0, 0.56f, 0), yaw: -5);
+    public static readonly Model Pallets = new Model()
+        .Add(Pallet).Add(Pallet, new(0, 0.28f, 0), yaw: 9).Add(Pallet, new(0, 0.56f, 0), yaw: -5);
 
     public static readonly Model Sacks = new Model().Add(Pallet)
         .Around(4, new Model().Ball(new(0.46f, 0.55f, 0.46f), new Vector3(0.55f, 0.34f, 0.55f), Palette.Cream, 6))
@@ -39,7 +40,8 @@ internal static class Props
     /// <summary>A straw hive on its stand.</summary>
     public static readonly Model Skep = new Model()
         .Cylinder(Vector3.Zero, 0.7f, 0.4f, Palette.Bark, 6)
-        .Bands(new(0, 0.4f, 0), 8, (0.66f, 0, Palette.Straw), (0.7f, 0.3f, Palette.Straw), (0.64f, 0.6f, Palette.Plank), (0.44f, 0.92f, Palette.Straw), (0, 1.12f, Palette.Plank))
+        .Bands(new(0, 0.4f, 0), 8, (0.66f, 0, Palette.Straw), (0.7f, 0.3f, Palette.Straw), (0.64f, 0.6f, Palette.Plank),
+            (0.44f, 0.92f, Palette.Straw), (0, 1.12f, Palette.Plank))
         .Box(new(0, 0.42f, 0.62f), new(0.28f, 0.26f, 0.12f), Palette.Ink);
 
     public static readonly Model Logs = new Model()
@@ -55,18 +57,23 @@ internal static class Props
 
     public static readonly Model Lamp = new Model()
         .Lathe(Vector3.Zero, 4, Palette.Slate, (0.34f, 0), (0.14f, 0.7f), (0.11f, 3.3f))
-        .Bands(new(0, 3.3f, 0), 4, (0.28f, 0, Palette.Slate), (0.48f, 0.7f, Palette.Glow), (0.58f, 0.7f, Palette.Slate), (0, 1.1f, Palette.Slate));
+        .Bands(new(0, 3.3f, 0), 4, (0.28f, 0, Palette.Slate), (0.48f, 0.7f, Palette.Glow), (0.58f, 0.7f, Palette.Slate),
+            (0, 1.1f, Palette.Slate));
 
     public static readonly Model Floodlight = new Model()
         .Box(Vector3.Zero, new(0.7f, 0.5f, 0.7f), Palette.Stone)
         .Lathe(Vector3.Zero, 4, Palette.Iron, (0.2f, 0), (0.13f, 6))
         .Box(new(0, 5.9f, 0), new(2, 0.14f, 0.14f), Palette.Iron)
-        .Pair(new Model().Box(new(0.7f, 5.7f, 0.2f), new(0.8f, 0.55f, 0.5f), Palette.Slate).Box(new(0.7f, 5.77f, 0.44f), new(0.66f, 0.4f, 0.08f), Palette.Glow));
+        .Pair(new Model()
+            .Box(new(0.7f, 5.7f, 0.2f), new(0.8f, 0.55f, 0.5f), Palette.Slate)
+            .Box(new(0.7f, 5.77f, 0.44f), new(0.66f, 0.4f, 0.08f), Palette.Glow));
 
     public static readonly Model Bench = new Model()
         .Box(new(0, 0.5f, 0), new(2.4f, 0.12f, 0.75f), Palette.Plank)
         .Box(new(0, 0.8f, -0.38f), new(2.4f, 0.45f, 0.1f), Palette.Plank)
-        .Pair(new Model().Box(new(0.95f, 0, 0), new(0.14f, 0.5f, 0.7f), Palette.Slate).Box(new(0.95f, 0, -0.46f), new(0.14f, 1.2f, 0.1f), Palette.Slate));
+        .Pair(new Model()
+            .Box(new(0.95f, 0, 0), new(0.14f, 0.5f, 0.7f), Palette.Slate)
+            .Box(new(0.95f, 0, -0.46f), new(0.14f, 1.2f, 0.1f), Palette.Slate));
 
     public static readonly Model Signpost = new Model()
         .Box(Vector3.Zero, new(0.22f, 2.8f, 0.22f), Palette.Bark)
@@ -87,7 +94,8 @@ internal static class Props
 
     public static readonly Model Fountain = new Model()
         .Ring(Vector3.Zero, 2.1f, 2.6f, 0.7f, Palette.Stone, 8).Spot(new(0, 0.5f, 0), 2.2f, Palette.Water, 8)
-        .Bands(Vector3.Zero, 8, (0.6f, 0, Palette.Stone), (0.3f, 1.4f, Palette.Stone), (1.2f, 1.9f, Palette.Paving), (1, 1.9f, Palette.Paving),
+        .Bands(Vector3.Zero, 8, (0.6f, 0, Palette.Stone), (0.3f, 1.4f, Palette.Stone), (1.2f, 1.9f, Palette.Paving),
+            (1, 1.9f, Palette.Paving),
             (0.2f, 1.91f, Palette.Water), (0.14f, 2.6f, Palette.Ice), (0.5f, 2.75f, Palette.White), (0, 3.05f, Palette.White));
 
     public static readonly Model Planter = new Model()
@@ -100,9 +108,11 @@ internal static class Props
 
     public static readonly Model TrafficCone = new Model()
         .Box(Vector3.Zero, new(0.7f, 0.08f, 0.7f), Palette.Amber)
-        .Bands(Vector3.Zero, 6, (0.3f, 0, Palette.Amber), (0.2f, 0.4f, Palette.Amber), (0.14f, 0.62f, Palette.White), (0.05f, 0.95f, Palette.Amber));
+        .Bands(Vector3.Zero, 6, (0.3f, 0, Palette.Amber), (0.2f, 0.4f, Palette.Amber), (0.14f, 0.62f, Palette.White),
+            (0.05f, 0.95f, Palette.Amber));
 
-    public static readonly Model Tyres = new Model().Row(3, new(0.05f, 0.38f, 0), new Model().Ring(Vector3.Zero, 0.32f, 0.68f, 0.34f, Palette.Rubber, 8));
+    public static readonly Model Tyres = new Model()
+        .Row(3, new(0.05f, 0.38f, 0), new Model().Ring(Vector3.Zero, 0.32f, 0.68f, 0.34f, Palette.Rubber, 8));
 
     public static readonly Model FuelPump = new Model()
         .Bevel(Vector3.Zero, new(2, 0.25f, 1.4f), 0.08f, Palette.Stone).Bevel(new(0, 0.25f, 0), new(1.1f, 2.1f, 0.8f), 0.12f, Palette.Red)
@@ -111,7 +121,8 @@ internal static class Props
 
     public static readonly Model Tank = new Model()
         .Bands(Vector3.Zero, 10, (2, 0, Palette.Stone), (2, 0.4f, Palette.Stone), (1.8f, 0.4f, Palette.Stone), (1.8f, 2.6f, Palette.Steel),
-            (1.8f, 3.3f, Palette.Sky), (1.8f, 4.2f, Palette.Steel), (1.1f, 4.9f, Palette.White), (0.4f, 5.1f, Palette.White), (0.4f, 5.4f, Palette.Iron))
+            (1.8f, 3.3f, Palette.Sky), (1.8f, 4.2f, Palette.Steel), (1.1f, 4.9f, Palette.White), (0.4f, 5.1f, Palette.White),
+            (0.4f, 5.4f, Palette.Iron))
         .Pipe(0.16f, Palette.Iron, new(-1.6f, 3.8f, 0), new(-2.2f, 3.8f, 0), new(-2.2f, 0, 0));
 
     public static readonly Model Boat = new Model()
@@ -140,9 +151,11 @@ internal static class Props
         var stall = new Model()
             .Box(new(0, 0, 0.4f), new(3.4f, 1, 1.4f), Palette.Wood)
             .Pair(new Model().Row(2, new(0, 0, 1.9f), new Model().Box(new(1.6f, 0, -0.9f), new(0.14f, 2.7f, 0.14f), Palette.Cream)))
-            .Row(5, new(0.62f, 0, 0), new Model().Bands(new(-1.24f, 1, 0.75f), 5, (0.24f, 0, wares), (0.24f, 0.4f, wares), (0.18f, 0.52f, Palette.Cream)));
+            .Row(5, new(0.62f, 0, 0), new Model()
+                .Bands(new(-1.24f, 1, 0.75f), 5, (0.24f, 0, wares), (0.24f, 0.4f, wares), (0.18f, 0.52f, Palette.Cream)));
         for (var i = 0; i < 7; i++)
-            stall.Beam(new(0.54f * (i - 3), 3.1f, -1.1f), new(0.54f * (i - 3), 2.6f, 1.1f), 0.54f, 0.1f, i % 2 == 0 ? stripe : Palette.Cream);
+            stall.Beam(new(0.54f * (i - 3), 3.1f, -1.1f), new(0.54f * (i - 3), 2.6f, 1.1f), 0.54f, 0.1f,
+                i % 2 == 0 ? stripe : Palette.Cream);
         return stall;
     }
 
@@ -152,5 +165,6 @@ internal static class Props
         new Model().Disc(centre, Vector3.UnitZ, 0.37f, 2.4f, Palette.Bark, 6).Disc(centre, Vector3.UnitZ, 0.28f, 2.46f, Palette.Plank, 6);
 
     private static Model Pointer(Color paint) =>
-        new Model().Silhouette(new(0.14f, 0, 0), 0.1f, paint, new(-0.5f, 0), new(0.8f, 0), new(1.15f, 0.22f), new(0.8f, 0.44f), new(-0.5f, 0.44f));
+        new Model().Silhouette(new(0.14f, 0, 0), 0.1f, paint, new(-0.5f, 0), new(0.8f, 0), new(1.15f, 0.22f),
+            new(0.8f, 0.44f), new(-0.5f, 0.44f));
 }

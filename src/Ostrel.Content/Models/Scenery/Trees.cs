@@ -11,7 +11,8 @@ internal static class Trees
     public static readonly Model Spruce = Conifer(Color.Hex(0x4AA36B));
 
     public static readonly Model Birch = new Model()
-        .Bands(Vector3.Zero, 4, (0.26f, 0, Palette.Cream), (0.24f, 0.9f, Palette.Cream), (0.23f, 1.1f, Palette.Slate), (0.18f, 2.8f, Palette.Cream))
+        .Bands(Vector3.Zero, 4, (0.26f, 0, Palette.Cream), (0.24f, 0.9f, Palette.Cream), (0.23f, 1.1f, Palette.Slate),
+            (0.18f, 2.8f, Palette.Cream))
         .Add(Crown(new(1.45f, 2, 1.45f), Color.Hex(0xB5D94E), 5), new(0, 4, 0));
 
     public static readonly Model Poplar = Trunk(1.4f).Add(Crown(new(1.15f, 3.2f, 1.15f), Palette.Moss, 6), new(0, 4, 0));
@@ -48,7 +49,8 @@ internal static class Trees
 
     private static Model Shrub(Color color) => new Model().Add(Crown(new(1, 0.8f, 1), color, 8, sides: 5), new(0, 0.55f, 0));
 
-    private static Model Flowering(Color bloom) => Shrub(Palette.Leaf).Around(4, Berry(new(0, 0.95f, 0.7f), bloom)).Add(Berry(new(0, 1.3f, 0), bloom));
+    private static Model Flowering(Color bloom) =>
+        Shrub(Palette.Leaf).Around(4, Berry(new(0, 0.95f, 0.7f), bloom)).Add(Berry(new(0, 1.3f, 0), bloom));
 
     private static Model Berry(Vector3 centre, Color color) => new Model().Lathe(centre, 4, color, (0, -0.26f), (0.3f, 0), (0, 0.26f));
 }

@@ -10,9 +10,7 @@ internal static class ColdYard
     public static void SetOut(Site site)
     {
         site.Pave(Yard, YardLevel, s_paving);
-        site.RetainingWall(
-            new Polyline(new(Yard.X1, YardLevel, 86), Yard.Max.AtHeight(YardLevel), new(Yard.X0, YardLevel, Yard.Z1), new(Yard.X0, YardLevel, 86)),
-            footLevel: 54.4f);
+        site.RetainingWall((Yard with { Z0 = 86 }).Front(YardLevel), footLevel: 54.4f);
 
         var paint = new Model().Stripe(Loop.Outline(YardLevel).Rounded(1.5f), 2.4f, s_paving.Darker(0.08f));
         foreach (var room in Rooms)

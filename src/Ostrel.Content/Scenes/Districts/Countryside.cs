@@ -30,7 +30,8 @@ internal static class Countryside
         Moor(site, Props.SailingBoat, new(70, 176), 70);
         Moor(site, Props.SailingBoat, new(18, 184), 20);
 
-        foreach (var parcel in Sight.Extent.Cells(27, 22).Where(cell => Sight.Reaches(cell.Centre) && Wilds.Woodiness(cell.Centre) < MostWoodiness))
+        var parcels = Sight.Extent.Cells(27, 22).Where(cell => Sight.Reaches(cell.Centre) && Wilds.Woodiness(cell.Centre) < MostWoodiness);
+        foreach (var parcel in parcels)
         {
             foreach (var plot in (Plot[])[parcel.Grown(-2), .. parcel.Cells(14, 22).Select(half => half.Grown(-1.5f))])
             {
@@ -48,7 +49,8 @@ internal static class Countryside
     private static void Tulips(Site site, Plot plot)
     {
         foreach (var strip in plot.Cells(plot.Size.X, 4.6f))
-            site.Field(strip, Noise.Pick(strip.Centre, Palette.Pink, Palette.Red, Palette.Cream, Palette.Amber), Palette.Moss, height: 0.6f);
+            site.Field(strip, Noise.Pick(strip.Centre, Palette.Pink, Palette.Red, Palette.Cream, Palette.Amber), Palette.Moss,
+                height: 0.6f);
     }
 
     private static void Hayfield(Site site, Plot plot)
@@ -63,7 +65,8 @@ internal static class Countryside
         var house = new Vector2(plot.X0 + 5, plot.Z0 + 4.5f);
         site.Put(Noise.Pick(house, Houses.Cottages), house, reach: 4.4f);
         site.Footpath(house + new Vector2(-1.3f, 3.6f), house + new Vector2(-1, 8), new(plot.X0 + 2, plot.Z1));
-        site.Crop(new(plot.X0 + 6, plot.Z1 - 6.5f, plot.X0 + 11, plot.Z1 - 1), Noise.Pick(plot.Max, Flora.Cabbage, Flora.Pumpkin, Flora.Lavender));
+        site.Crop(new(plot.X0 + 6, plot.Z1 - 6.5f, plot.X0 + 11, plot.Z1 - 1),
+            Noise.Pick(plot.Max, Flora.Cabbage, Flora.Pumpkin, Flora.Lavender));
         if (plot.Size.X < 20)
             return;
 

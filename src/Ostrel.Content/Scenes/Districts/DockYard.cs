@@ -55,19 +55,21 @@ internal static class DockYard
     private static void AddTunnel(Site site)
     {
         const float HalfSpan = 3.6f, Springing = 3.2f, Crown = 63.7f;
-        var (north, south) = (TunnelZ + 7, TunnelZ - 7);
-        site.RetainingWall(new Polyline(new(149, Crown, north), new(TunnelMouthX + 0.6f, Crown, north), new(TunnelMouthX + 0.6f, Crown, south), new(149, Crown, south)), YardLevel - 0.3f);
+        var roof = new Plot(TunnelMouthX + 0.6f, TunnelZ - 7, 149, TunnelZ + 7);
+        var corners = roof.Outline(Crown).Points;
+        site.RetainingWall(new Polyline(corners[2], corners[1], corners[0], corners[3]), YardLevel - 0.3f);
 
-        Vector2[] arch = [.. Enumerable.Range(0, 9).Select(i => new Vector2(float.CosPi(i / 8f) * HalfSpan, Springing + float.SinPi(i / 8f) * 2.8f))];
+        Vector2[] arch =
+            [.. Enumerable.Range(0, 9).Select(i => new Vector2(float.CosPi(i / 8f) * HalfSpan, Springing + float.SinPi(i / 8f) * 2.8f))];
         Vector2[] mouth = [new(HalfSpan, 0), .. arch, new(-HalfSpan, 0)];
         var threshold = new Vector3(TunnelMouthX + 0.4f, YardLevel, TunnelZ);
         site.Build(new Model()
-            .Paint(new(TunnelMouthX + 0.6f, south, 149, north), Crown - 0.1f, Palette.Moss)
+            .Paint(roof, Crown - 0.1f, Palette.Moss)
             .Silhouette(threshold, 1.8f, Palette.Paving, [.. mouth.Select(point => point * new Vector2(1.22f, 1.14f))])
             .Silhouette(threshold, 1.9f, Palette.Rubber.Darker(0.35f), mouth)
             .Add(Furniture.Emblem, threshold + new Vector3(-0.95f, 7.6f, 0), yaw: -90, scale: 0.8f));
-        site.AddFloor(new(TunnelMouthX + 0.6f, south, 148, north), Crown - 0.1f);
-        foreach (var point in new Plot(TunnelMouthX + 1.6f, south + 1, 148, north - 1).Points(2.4f, stray: 0.5f))
+        site.AddFloor(roof, Crown - 0.1f);
+        foreach (var point in roof.Grown(-1).Points(2.4f, stray: 0.5f))
             site.Grow(Noise.Pick(point, [Trees.Bush, Trees.PaleBush, .. Flora.Clumps]), point, scale: 1.2f);
     }
 

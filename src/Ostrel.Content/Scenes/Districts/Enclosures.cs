@@ -44,7 +44,8 @@ internal static class Enclosures
                 {
                     var rise = new Vector3(0, height / courses, 0);
                     foreach (var (a, b) in foot.Shifted(0.3f, rise.Y * course).Spaced(1.9f + 0.35f * (course % 3)).Legs())
-                        wall.Quad(a, a + rise, b + rise, b, Color.Lerp(Palette.Rock, Palette.Sand, 0.15f + 0.6f * Noise.Hash(a.FromAbove(), course)));
+                        wall.Quad(a, a + rise, b + rise, b,
+                            Color.Lerp(Palette.Rock, Palette.Sand, 0.15f + 0.6f * Noise.Hash(a.FromAbove(), course)));
                 }
 
                 foreach (var point in foot.Spaced(10).Points)

@@ -27,7 +27,8 @@ internal static class Farmstead
 
         var deck = new Model();
         foreach (var plank in JarDeck.Cells(JarDeck.Size.X, 0.7f))
-            deck.Block(plank.Min.AtHeight(YardLevel - 0.1f), plank.Max.AtHeight(DeckLevel - 0.02f), Palette.Plank.Darker(0.1f * Noise.Hash(plank.Centre)));
+            deck.Block(plank.Min.AtHeight(YardLevel - 0.1f), plank.Max.AtHeight(DeckLevel - 0.02f),
+                Palette.Plank.Darker(0.1f * Noise.Hash(plank.Centre)));
         site.Lay(deck);
 
         site.Fence(site.Line(new(-37.6f, -49), new(-37.6f, -27.2f)), Palette.Cream);
@@ -41,23 +42,25 @@ internal static class Farmstead
     private static void AddRoads(Site site)
     {
         site.Road(Road, RoadWidth);
-        site.Road(new Polyline(new(20, YardLevel - 0.01f, -59.5f), new(35, YardLevel - 0.01f, -59.5f), new(43, 67.8f, -59.5f), new(53, 67.8f, -59.5f)), RoadWidth, isDashed: false);
+        var (low, high) = (YardLevel - Paving.Coat, PlantYardLayout.YardLevel);
+        var toThePlants = new Polyline(new(20, low, -59.5f), new(35, low, -59.5f), new(43, high, -59.5f), new(53, high, -59.5f));
+        site.Road(toThePlants, RoadWidth, isDashed: false);
         site.Pave(StorageApron with { X0 = 27.6f }, DeckLevel - 0.03f, Palette.Paving, flagSize: 1.9f);
 
-        var (plate, ramp) = (Weighbridge, new Vector2(0, 1));
+        var (plate, foot) = (Weighbridge, Weighbridge.Size + new Vector2(0, 2));
         site.Lay(new Model()
-            .Taper(plate.Centre.AtHeight(YardLevel), (plate.Size + 2 * ramp).AtHeight(DeckLevel - YardLevel), plate.Size / (plate.Size + 2 * ramp), Palette.Steel)
+            .Taper(plate.Centre.AtHeight(YardLevel), foot.AtHeight(DeckLevel - YardLevel), plate.Size / foot, Palette.Steel)
             .Hazard(plate.Grown(-0.2f).Outline(DeckLevel), 0.3f)
             .Arrow(new(-12, YardLevel + Paving.Coat, -45.6f), -90));
 
         // The honey's way on to the plants.
         var pipe = new Model().Pipe(0.42f, Palette.Amber, new(39, 70, -41.4f), new(50, 70, -41.4f), new(50, 68, -41.4f));
         site.Build(pipe.Row(2, new(4.4f, 0, 0), new Model()
-            .Box(new(43.2f, 66.7f, -41.4f), new(0.4f, 3, 0.4f), Palette.Iron).Disc(new(43.2f, 70, -41.4f), Vector3.UnitX, 0.58f, 0.4f, Palette.Cream, 8)));
+            .Box(new(43.2f, 66.7f, -41.4f), new(0.4f, 3, 0.4f), Palette.Iron)
+            .Disc(new(43.2f, 70, -41.4f), Vector3.UnitX, 0.58f, 0.4f, Palette.Cream, 8)));
         site.Put(Props.Barrel, new(50, -41.4f), scale: 1.4f);
         site.Put(Props.Barrels, new(30, -50.6f));
-        foreach (var lamp in (Vector2[])[new(-1.8f, -36), new(-14.8f, -49.4f), new(11, -63.4f), new(20.8f, -36), new(29, -54.5f), new(-12, -63.4f)])
-            site.Put(Props.Lamp, lamp, reach: 0.4f);
+        site.PutAll(Props.Lamp, new(-1.8f, -36), new(-14.8f, -49.4f), new(11, -63.4f), new(20.8f, -36), new(29, -54.5f), new(-12, -63.4f));
     }
 
     private static void AddIsland(Site site)

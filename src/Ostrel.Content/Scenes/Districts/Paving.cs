@@ -45,7 +45,8 @@ internal static class Paving
             if (Crossing(line) is { } crossing)
                 site.Build(Footbridge(crossing, Width + 0.6f));
 
-            static Polyline Frayed(Polyline edge) => new([.. edge.Points.Select(point => point + Noise.Offset(point) with { Y = 0 } * 0.22f)]);
+            static Polyline Frayed(Polyline edge) =>
+                new([.. edge.Points.Select(point => point + Noise.Offset(point) with { Y = 0 } * 0.22f)]);
         }
     }
 
@@ -70,11 +71,13 @@ internal static class Paving
         public Model Bay(Vector3 centre, float yaw, float width, float length, Color color)
         {
             var (x, z) = (width / 2, length / 2);
-            return model.Add(new Model().Stripe(new Polyline(new(-x, 0, z), new(-x, 0, -z), new(x, 0, -z), new(x, 0, z)), 0.2f, color), centre, yaw);
+            return model.Add(new Model().Stripe(new Polyline(new(-x, 0, z), new(-x, 0, -z), new(x, 0, -z), new(x, 0, z)), 0.2f, color),
+                centre, yaw);
         }
 
         public Model Arrow(Vector3 centre, float yaw, float scale = 1) => model.Add(
-            new Model().Polygon([new(-0.2f, -1.3f), new(0.2f, -1.3f), new(0.2f, 0.2f), new(0.7f, 0.2f), new(0, 1.3f), new(-0.7f, 0.2f), new(-0.2f, 0.2f)], 2 * Coat, Palette.Cream),
+            new Model().Polygon([new(-0.2f, -1.3f), new(0.2f, -1.3f), new(0.2f, 0.2f), new(0.7f, 0.2f), new(0, 1.3f), new(-0.7f, 0.2f),
+                new(-0.2f, 0.2f)], 2 * Coat, Palette.Cream),
             centre, yaw, scale);
 
         /// <summary>The farm's mark: seven honeycomb cells.</summary>
@@ -108,7 +111,8 @@ internal static class Paving
     {
         var bridge = new Model();
         foreach (var (from, to) in crossing.Spaced(0.5f).Legs())
-            bridge.Beam(from, Vector3.Lerp(from, to, 0.88f), width + 0.2f, 0.3f, Palette.Plank.Darker(0.12f * Noise.Hash(from.FromAbove())));
+            bridge.Beam(from, Vector3.Lerp(from, to, 0.88f), width + 0.2f, 0.3f,
+                Palette.Plank.Darker(0.12f * Noise.Hash(from.FromAbove())));
         foreach (var side in crossing.Sides(width))
         {
             bridge.Sweep(side.Shifted(0, 0.9f), 0.2f, 0.16f, Palette.Cream);

@@ -9,9 +9,7 @@ internal static class PlantYard
     {
         site.Pave(Yard, YardLevel - 0.04f, Palette.Paving);
         site.Pave(Repository, YardLevel - 0.03f, Palette.Paving);
-        site.RetainingWall(
-            new Polyline(new(Repository.X1, YardLevel, 26), Repository.Max.AtHeight(YardLevel), new(Repository.X0, YardLevel, Repository.Z1), new(Repository.X0, YardLevel, 26)),
-            footLevel: 59.9f);
+        site.RetainingWall((Repository with { Z0 = 26 }).Front(YardLevel), footLevel: 59.9f);
         AddPlots(site);
         AddLanes(site);
         AddGreens(site);
@@ -32,7 +30,8 @@ internal static class PlantYard
             site.Road(lane.Rounded(3), LaneWidth);
 
         var court = new Model()
-            .Block(Forecourt.Grown(0.5f).Min.AtHeight(YardLevel - 0.1f), Forecourt.Grown(0.5f).Max.AtHeight(LaneLevel - 2 * Paving.Coat), Palette.Paving)
+            .Block(Forecourt.Grown(0.5f).Min.AtHeight(YardLevel - 0.1f), Forecourt.Grown(0.5f).Max.AtHeight(LaneLevel - 2 * Paving.Coat),
+                Palette.Paving)
             .Paint(Forecourt, LaneLevel, Palette.Asphalt)
             .Wedge(UnloadPoint with { Y = LaneLevel, Z = 17.1f }, new(3.4f, UnloadPoint.Y - LaneLevel, 2), Palette.Steel)
             .Box(UnloadPoint with { Y = YardLevel }, new(3.4f, UnloadPoint.Y - YardLevel, 2.52f), Palette.Steel)
@@ -65,8 +64,7 @@ internal static class PlantYard
         site.Hedge(site.Line(new(51.4f, -55), new(51.4f, -44)));
         site.Hedge(site.Line(new(51.4f, -38), new(51.4f, 20)));
         site.Hedge(site.Line(new(51.4f, -64), new(51.4f, -71.6f), new(138.6f, -71.6f), new(138.6f, 23.6f), new(112, 23.6f)), height: 1.6f);
-        foreach (var lamp in (Vector2[])[new(73.8f, -45.9f), new(80.4f, -15.8f), new(108.6f, -45.8f), new(108.6f, 7.4f), new(54.6f, -15.8f), new(54.6f, 7)])
-            site.Put(Props.Lamp, lamp);
+        site.PutAll(Props.Lamp, new(73.8f, -45.9f), new(80.4f, -15.8f), new(108.6f, -45.8f), new(108.6f, 7.4f), new(54.6f, -15.8f));
     }
 
     private static void AddStores(Site site)

@@ -24,7 +24,8 @@ internal static class Reception
         foreach (var board in Office.Cells(3.6f, 0.65f))
             floor.Paint(board, FloorLevel, Palette.Plank.Lighter(0.1f + 0.2f * Noise.Hash(board.Centre)));
         var rug = new Plot(37.8f, 55.1f, 44.4f, 61.4f);
-        site.Lay(floor.Paint(rug, FloorLevel + Paving.Coat, Palette.Cream).Stripe(rug.Grown(-0.35f).Outline(FloorLevel), 0.25f, Palette.Honey)
+        site.Lay(floor.Paint(rug, FloorLevel + Paving.Coat, Palette.Cream).Stripe(rug.Grown(-0.35f).Outline(FloorLevel),
+            0.25f, Palette.Honey)
             .Honeycomb(new(34.6f, FloorLevel, AisleZ), 0.55f, Palette.Honey));
         site.AddFloor(Office, FloorLevel);
         site.Claim(Office.Grown(1), onShow: true);
@@ -37,7 +38,8 @@ internal static class Reception
             .Sweep(far.Shifted(0, WallHeight), WallThickness + 0.4f, 0.3f, Palette.Roof);
         var opening = new Vector3(0, 0, DoorWidth / 2);
         foreach (var near in (Polyline[])[new(corners[0], doorPost - opening), new(doorPost + opening, corners[1], corners[2])])
-            walls.Sweep(near, WallThickness, CutHeight, Palette.Brick).Sweep(near.Shifted(0, CutHeight), WallThickness + 0.1f, 0.14f, Palette.Cream);
+            walls.Sweep(near, WallThickness, CutHeight, Palette.Brick)
+                .Sweep(near.Shifted(0, CutHeight), WallThickness + 0.1f, 0.14f, Palette.Cream);
 
         var wideWindow = Houses.Window.Scaled(new(1.7f, 1.15f, 1));
         var (back, side) = (Office.Z0 + WallThickness / 2, Office.X1 - WallThickness / 2);
@@ -85,8 +87,8 @@ internal static class Reception
         var ramp = new Polyline([.. Footpath.Points.Skip(3).Take(2)]);
         foreach (var side in ramp.Sides(FootpathWidth))
             site.Fence(side, Palette.White);
-        foreach (var point in Road.Shifted(RoadWidth / 2 + 1.4f).Spaced(19).Points.Where(point => site.HasRoom(point.FromAbove() - Vector2.UnitY, 0)))
-            site.Put(Props.Lamp, point.FromAbove());
+        var verge = Road.Shifted(RoadWidth / 2 + 1.4f).Spaced(19).Points.Select(Outlines.FromAbove);
+        site.PutAll(Props.Lamp, [.. verge.Where(point => site.HasRoom(point - Vector2.UnitY, 0))]);
     }
 
     private static void AddGarden(Site site)

@@ -70,7 +70,8 @@ internal sealed class Chunk
                 ground.AddCell(x, z);
         }
 
-        DrawItem[] items = [Trimmed(solid, castsShadow: true), Trimmed(flat, castsShadow: false), Trimmed(water, castsShadow: false, s_water)];
+        DrawItem[] items =
+            [Trimmed(solid, castsShadow: true), Trimmed(flat, castsShadow: false), Trimmed(water, castsShadow: false, s_water)];
         return Array.FindAll(items, item => item.Mesh.VertexCount > 0);
     }
 }

@@ -11,7 +11,8 @@ internal sealed class Ground(Model flat, Model solid, Model water)
     private const float StratumHeight = 1.7f;
 
     private static readonly float[] s_probes = [0.4f, 1.2f, 3];
-    private static readonly Color[] s_strata = [Color.Hex(0xD9A871), Color.Hex(0xBF8A5B), Color.Hex(0xE3BC88), Color.Hex(0xB08D70), Color.Hex(0xCB9A66)];
+    private static readonly Color[] s_strata =
+        [Color.Hex(0xD9A871), Color.Hex(0xBF8A5B), Color.Hex(0xE3BC88), Color.Hex(0xB08D70), Color.Hex(0xCB9A66)];
 
     public void AddCell(int column, int row)
     {
@@ -34,7 +35,8 @@ internal sealed class Ground(Model flat, Model solid, Model water)
         new Vector2(column + 0.5f * Noise.Hash(column, row), row + 0.5f * Noise.Hash(column, row, seed: 1)) * CellSize;
 
     /// <summary>Parts a convex piece along the line where a field is zero. The cut has the negative side on its left.</summary>
-    private static (List<Vector2> Negative, List<Vector2> Positive, (Vector2 From, Vector2 To)? Cut) Split(List<Vector2> piece, Func<Vector2, float> field)
+    private static (List<Vector2> Negative, List<Vector2> Positive, (Vector2 From, Vector2 To)? Cut) Split(List<Vector2> piece,
+        Func<Vector2, float> field)
     {
         List<Vector2> negative = [], positive = [];
         Vector2? from = null, to = null;
@@ -119,7 +121,8 @@ internal sealed class Ground(Model flat, Model solid, Model water)
         }
 
         if (bank is var (from, to))
-            flat.Quad(to.AtHeight(surface), to.AtHeight(terrace.Level), from.AtHeight(terrace.Level), from.AtHeight(surface), Palette.Earth);
+            flat.Quad(to.AtHeight(surface), to.AtHeight(terrace.Level), from.AtHeight(terrace.Level),
+                from.AtHeight(surface), Palette.Earth);
     }
 
     private void AddTurf(List<Vector2> piece, Terrace terrace)

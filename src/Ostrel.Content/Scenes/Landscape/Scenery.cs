@@ -14,7 +14,8 @@ public sealed class Scenery : Behaviour, IDrawable
     /// <summary>Does beforehand, on any thread, what the first picture of the farm would have to do.</summary>
     public static void Prepare()
     {
-        foreach (var chunk in s_chunks.Value.Where(chunk => FarmLayout.Yard.Grown(2 * Chunk.Size).Contains(chunk.Bounds.Center.FromAbove())))
+        var surroundings = FarmLayout.Yard.Grown(2 * Chunk.Size);
+        foreach (var chunk in s_chunks.Value.Where(chunk => surroundings.Contains(chunk.Bounds.Center.FromAbove())))
             chunk.Prepare();
     }
 

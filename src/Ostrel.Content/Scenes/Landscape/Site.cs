@@ -44,6 +44,12 @@ internal sealed class Site
         Claim(Plot.Around(at, 2 * reach * scale, 2 * reach * scale));
     }
 
+    public void PutAll(Model prop, params ReadOnlySpan<Vector2> places)
+    {
+        foreach (var place in places)
+            Put(prop, place, reach: 0.5f);
+    }
+
     /// <summary>Stands a prop on the ground with a turn and a size of its own, as things grow.</summary>
     public void Grow(Model prop, Vector2 at, float scale = 1, bool castsShadow = true, float lift = 0) =>
         Place(prop, at.AtHeight(LevelAt(at) + lift), 360 * Noise.Hash(at, 1), scale * (0.82f + 0.36f * Noise.Hash(at, 2)), castsShadow);

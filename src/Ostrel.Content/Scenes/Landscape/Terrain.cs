@@ -12,7 +12,8 @@ internal static class Terrain
     /// <summary>From the highest down; each lies on top of those that follow.</summary>
     public static readonly Terrace[] Terraces =
     [
-        Step(81, Palette.Moss, new(-Far, -110), new(-150, -135), new(-90, -126), new(-40, -148), new(20, -133), new(70, -150), new(130, -138),
+        Step(81, Palette.Moss, new(-Far, -110), new(-150, -135), new(-90, -126), new(-40, -148), new(20, -133),
+            new(70, -150), new(130, -138),
             new(190, -110), new(225, -60), new(240, 0), new(Far, 30)),
         Step(74, Palette.Grass, new(-Far, -50), new(-130, -70), new(-95, -92), new(-62, -80), new(-34, -86), new(-12, -78), new(14, -86),
             new(40, -80), new(68, -90), new(110, -84), new(145, -80), new(175, -55), new(185, -15), new(205, 20), new(Far, 70)),
@@ -44,7 +45,8 @@ internal static class Terrain
     private static readonly Vector2[][] s_streams =
     [
         Stream(new(-70, -260), new(-52, -170), new(-66, -120), new(-47, -88), new(-50, -62), new(-42, -44), new(-41.5f, -16), new(-53, -4),
-            new(-56, 14), new(-51, 34), new(-60, 56), new(-54, 70), new(-55, 90), new(-40, 114), new(-19, 128), new(-11, 156), new(10, 180)),
+            new(-56, 14), new(-51, 34), new(-60, 56), new(-54, 70), new(-55, 90), new(-40, 114), new(-19, 128),
+            new(-11, 156), new(10, 180)),
         Stream(new(190, -220), new(158, -130), new(164, -84), new(150, -50), new(158, -10), new(152, 16), new(157, 40), new(146, 58)),
     ];
 
@@ -104,7 +106,8 @@ internal static class Terrain
     }
 
     /// <summary>A terrace that takes in everything behind a rim which runs right across the valley.</summary>
-    private static Terrace Step(float level, Color grass, params Vector2[] rim) => new(level, grass, [.. rim, new(Far, -Far), new(-Far, -Far)]);
+    private static Terrace Step(float level, Color grass, params Vector2[] rim) =>
+        new(level, grass, [.. rim, new(Far, -Far), new(-Far, -Far)]);
 
     private static Vector2[] Stream(params Vector2[] course) =>
         [.. new Polyline([.. course.Select(point => point.AtHeight(0))]).Rounded(7, steps: 2).Points.Select(Outlines.FromAbove)];

@@ -35,10 +35,12 @@ public static class ColdStorageLayout
             new(x, DispatcherLevel, 67), new(x, DispatcherLevel, DispatcherZ))),
     ];
 
-    public static readonly Polyline DispatcherLine = new(new(65.886f, DispatcherLevel, DispatcherZ), new(86.919f, DispatcherLevel, DispatcherZ));
+    public static readonly Polyline DispatcherLine =
+        new(new(65.886f, DispatcherLevel, DispatcherZ), new(86.919f, DispatcherLevel, DispatcherZ));
 
     /// <summary>From the dispatchers' line to the rooms' doors, by transport destination.</summary>
-    public static readonly Polyline[] Spurs = [Spur(85.53f, 60.964f), Spur(67.336f, 60.964f), Spur(85.377f, 76.978f), Spur(67.197f, 76.978f)];
+    public static readonly Polyline[] Spurs =
+        [Spur(85.53f, 60.964f), Spur(67.336f, 60.964f), Spur(85.377f, 76.978f), Spur(67.197f, 76.978f)];
 
     /// <summary>From each room's outport onto the loop, by room.</summary>
     public static readonly Polyline[] Outports =

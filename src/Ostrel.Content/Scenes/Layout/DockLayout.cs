@@ -32,5 +32,6 @@ public static class DockLayout
         new(103, YardLevel, 110)).Rounded(5);
 
     public static readonly Polyline LakeRoad = new Polyline(
-        new(61, YardLevel, 117), new(28, YardLevel, 117), new(6, YardLevel, 136), new(-34, YardLevel, 146), new(-59.971f, 54.57f, 172.777f)).Rounded(12);
+        new(61, YardLevel, 117), new(28, YardLevel, 117), new(6, YardLevel, 136), new(-34, YardLevel, 146),
+        new(-59.971f, 54.57f, 172.777f)).Rounded(12);
 }

@@ -29,7 +29,8 @@ public static class FarmLayout
     public static readonly Polyline NewBeesWay = new(new(-9, 64, -14), new(2.65f, 64, -14), new(-13.1f, 64, 17.69f), new(-24, 64, 5));
 
     public static readonly Plot[] Spinners =
-        [.. Enumerable.Range(0, 8).Select(i => Plot.Around(new(i / 2 * 6.12f - 31.08f, i % 2 * -7.66f - 31.1f), 2 * SpinnerReach, 2 * SpinnerReach))];
+        [.. Enumerable.Range(0, 8).Select(i => Plot.Around(new(i / 2 * 6.12f - 31.08f, i % 2 * -7.66f - 31.1f), 2 * SpinnerReach,
+            2 * SpinnerReach))];
 
     public static readonly Plot[] HiveRows = [new(-27.2f, -12, -25, 0), new(-20.7f, -12, -18.5f, 0)];
 

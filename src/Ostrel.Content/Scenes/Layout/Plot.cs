@@ -20,6 +20,9 @@ public readonly record struct Plot(float X0, float Z0, float X1, float Z1)
 
     public Polyline Outline(float y) => new(new(X0, y, Z0), new(X0, y, Z1), new(X1, y, Z1), new(X1, y, Z0), new(X0, y, Z0));
 
+    /// <summary>The outline without its -z side, with the outside on its right.</summary>
+    public Polyline Front(float y) => new(new(X1, y, Z0), new(X1, y, Z1), new(X0, y, Z1), new(X0, y, Z0));
+
     /// <summary>The plot cut into equal cells of about the given size.</summary>
     public IEnumerable<Plot> Cells(float width, float depth)
     {
