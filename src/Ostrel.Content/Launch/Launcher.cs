@@ -36,6 +36,9 @@ public sealed class Launcher : IDisposable
         Guard(GameStart.Run);
     }
 
+    /// <summary>The picture for the game's window, once the preload has brought it.</summary>
+    public static Sprite? Icon => SpriteLoadManage.Sprite(EAtlasName.UIStartPage, "AppIcon");
+
     public World World { get; }
 
     /// <summary>Steps the world. An exception abandons the run on its way out.</summary>

@@ -6,7 +6,7 @@ namespace Ostrel.Desktop;
 /// The log on disk. A full file becomes the previous one and replaces its own predecessor, so the two together never
 /// exceed twice the limit. Any thread may write.
 /// </summary>
-public sealed class LogFile(string folder, int maxBytes = 512 * 1024)
+internal sealed class LogFile(string folder, int maxBytes = 512 * 1024)
 {
     public const string FileName = "ostrel.log";
     public const string PreviousFileName = "ostrel.previous.log";

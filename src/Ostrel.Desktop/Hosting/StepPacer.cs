@@ -1,7 +1,7 @@
 namespace Ostrel.Desktop;
 
 /// <summary>Turns the real time that passes between frames into a number of fixed steps.</summary>
-public sealed class StepPacer
+internal sealed class StepPacer
 {
     /// <summary>A quarter of a second. After a longer stall the game goes on from where it stood, instead of racing to catch up.</summary>
     private const int MostStepsAtOnce = GameTime.StepsPerSecond / 4;

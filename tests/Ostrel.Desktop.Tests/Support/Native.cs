@@ -3,19 +3,22 @@ using System.Runtime.InteropServices;
 
 namespace Ostrel.Desktop.Tests;
 
-internal enum Signal
+public enum Signal
 {
     Interrupt = 2,
     Kill = 9,
     Terminate = 15,
 }
 
-/// <summary>What neither .NET nor xdotool can do to another process.</summary>
+/// <summary>What neither .NET nor xdotool can do.</summary>
 internal static partial class Native
 {
     private const string X11 = "libX11.so.6";
 
     public static void Send(this Process process, Signal signal) => _ = Kill(process.Id, signal);
+
+    /// <summary>Sets a variable for this process's native libraries, which don't see those set through .NET.</summary>
+    public static void SetVariable(string name, string value) => _ = SetEnv(name, value, overwrite: 1);
 
     /// <summary>Sends what a window manager sends when its close button is clicked.</summary>
     public static void AskToClose(string displayName, long window)
@@ -31,6 +34,9 @@ internal static partial class Native
         _ = XSendEvent(display, window, propagate: 0, eventMask: 0, message);
         _ = XCloseDisplay(display);
     }
+
+    [LibraryImport("libc", EntryPoint = "setenv", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int SetEnv(string name, string value, int overwrite);
 
     [LibraryImport("libc", EntryPoint = "kill")]
     private static partial int Kill(int processId, Signal signal);

@@ -10,11 +10,11 @@ internal sealed class RunningProgram : IDisposable
     public const string Showroom = "Ostrel.Showroom";
 
     private readonly Process _process;
-    private readonly VirtualDisplay? _display;
+    private readonly VirtualDisplay _display;
     private readonly ConcurrentQueue<string> _output = [];
     private readonly ConcurrentQueue<string> _errors = [];
 
-    public RunningProgram(string name, VirtualDisplay? display, string[] arguments, params (string Name, string Value)[] environment)
+    public RunningProgram(string name, VirtualDisplay display, string[] arguments, IReadOnlyDictionary<string, string?> variables)
     {
         // A test run that was started in the background ignores SIGINT, and its children would inherit that.
         string[] command = ["--default-signal=INT", "dotnet", Path.Combine(AppContext.BaseDirectory, $"{name}.dll"), .. arguments];
@@ -23,9 +23,9 @@ internal sealed class RunningProgram : IDisposable
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             WorkingDirectory = Path.GetTempPath(),
-            Environment = { ["DISPLAY"] = display?.Name, ["WAYLAND_DISPLAY"] = null, ["SDL_AUDIO_DRIVER"] = "dummy" },
+            Environment = { ["DISPLAY"] = display.Name },
         };
-        foreach (var (variable, value) in environment)
+        foreach (var (variable, value) in variables)
             start.Environment[variable] = value;
 
         _display = display;
@@ -47,15 +47,14 @@ internal sealed class RunningProgram : IDisposable
     /// <summary>Waits for a visible window with the game's title, other than the one given.</summary>
     public RemoteWindow WaitForWindow(RemoteWindow? besides = null)
     {
-        var display = _display ?? throw new InvalidOperationException("The program was started without a display.");
         long id = 0;
         WaitUntil("a window opens", () =>
         {
-            string[] found = display.Xdotool("search", "--onlyvisible", "--name", "^Ostrel$").Split('\n', StringSplitOptions.RemoveEmptyEntries);
-            id = found.Select(long.Parse).FirstOrDefault(window => window != besides?.Id);
+            id = _display.Xdotool("search", "--onlyvisible", "--name", "^Ostrel$").Split('\n', StringSplitOptions.RemoveEmptyEntries)
+                .Select(long.Parse).FirstOrDefault(window => window != besides?.Id);
             return id != 0;
         });
-        return new RemoteWindow(this, display, id);
+        return new RemoteWindow(this, _display, id);
     }
 
     public void WaitForOutput(string line) => WaitUntil($"it prints '{line}'", () => _output.Contains(line));

@@ -6,7 +6,7 @@ using SkiaSharp;
 namespace Ostrel.Desktop.Tests;
 
 /// <summary>An X server of the test's own, without a screen or a window manager, so that no two tests share a pointer.</summary>
-internal sealed class VirtualDisplay : IDisposable
+public sealed class VirtualDisplay : IDisposable
 {
     public const int Width = 1600;
     public const int Height = 1200;
@@ -14,11 +14,10 @@ internal sealed class VirtualDisplay : IDisposable
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("ostrel-display-");
     private readonly Process _server;
 
-    public VirtualDisplay(params string[] serverOptions)
+    public VirtualDisplay()
     {
         // The server picks a free display number, and prints it when it is ready for clients.
-        string[] options =
-            ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", _folder.FullName, "-noreset", "-nocursor", .. serverOptions];
+        string[] options = ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", _folder.FullName, "-noreset", "-nocursor"];
         _server = Process.Start(new ProcessStartInfo("Xvfb", options) { RedirectStandardOutput = true, RedirectStandardError = true })!;
         var complaints = _server.StandardError.ReadToEndAsync();
         Name = ":" + (_server.StandardOutput.ReadLine() ?? throw new InvalidOperationException($"Xvfb didn't start: {complaints.Result}"));

@@ -1,0 +1,47 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Ostrel.Desktop;
+
+/// <summary>Hands the window's mouse and touch events to a world, in pixels from the bottom left.</summary>
+internal sealed class PointerFeed(PointerInput input, Screen screen)
+{
+    /// <param name="pixelDensity">Pixels to one of the units in which the mouse is reported.</param>
+    public void Take(in SDL_Event e, float pixelDensity)
+    {
+        Vector2 Point(float x, float y) => new(x * pixelDensity, screen.Height - y * pixelDensity);
+
+        switch (e.Type)
+        {
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                input.QueueMouseMove(Point(e.motion.x, e.motion.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.button == SDL_BUTTON_LEFT:
+                input.QueueMouseButton(Point(e.button.x, e.button.y), down: e.Type == SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN);
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                input.QueueWheel(Point(e.wheel.mouse_x, e.wheel.mouse_y), e.wheel.y);
+                break;
+            case SDL_EventType.SDL_EVENT_FINGER_DOWN:
+                TakeFinger(e.tfinger, TouchPhase.Began);
+                break;
+            case SDL_EventType.SDL_EVENT_FINGER_MOTION:
+                TakeFinger(e.tfinger, TouchPhase.Moved);
+                break;
+            case SDL_EventType.SDL_EVENT_FINGER_UP or SDL_EventType.SDL_EVENT_FINGER_CANCELED:
+                TakeFinger(e.tfinger, TouchPhase.Ended);
+                break;
+        }
+    }
+
+    private void TakeFinger(in SDL_TouchFingerEvent finger, TouchPhase phase)
+    {
+        // A touchpad's fingers aren't on the picture: they move the mouse.
+        if (SDL_GetTouchDeviceType(finger.touchID)
+            is SDL_TouchDeviceType.SDL_TOUCH_DEVICE_INDIRECT_ABSOLUTE or SDL_TouchDeviceType.SDL_TOUCH_DEVICE_INDIRECT_RELATIVE)
+            return;
+
+        int id = (int)((ulong)finger.fingerID & int.MaxValue);
+        input.QueueTouch(new Touch(id, new Vector2(finger.x, 1 - finger.y) * screen.Size, phase));
+    }
+}

@@ -1,0 +1,94 @@
+using System.Diagnostics;
+using SDL;
+using static SDL.SDL3;
+
+namespace Ostrel.Desktop;
+
+/// <summary>Takes the window's events, runs the steps that are due, draws once, and sleeps when there is nothing to do.</summary>
+internal sealed class FrameLoop : IDisposable
+{
+    /// <summary>Out of sight, steps run in bunches this far apart: few wake-ups, yet well short of where steps would be dropped.</summary>
+    private const int MillisecondsAsleepOutOfSight = 100;
+
+    private readonly GlWindow _window;
+    private readonly World _world;
+    private readonly Interruptions _interruptions;
+    private readonly PointerFeed _pointers;
+    private readonly FrameRenderer _renderer = new();
+    private readonly StepPacer _pacer = new();
+    private bool _isClosed;
+    private bool _hasIcon;
+
+    public FrameLoop(GlWindow window, World world, Interruptions interruptions)
+    {
+        (_window, _world, _interruptions) = (window, world, interruptions);
+        _pointers = new PointerFeed(world.Input, world.Screen);
+        FollowWindowSize();
+    }
+
+    private bool IsOver => _isClosed || _world.QuitRequested || _interruptions.StopRequested;
+
+    /// <summary>Returns when the window is closed, the app quits or a signal asks to stop.</summary>
+    public void Run(IHostedApp app)
+    {
+        _window.Show();
+        var clock = Stopwatch.StartNew();
+        var lastFrame = TimeSpan.Zero;
+        while (!IsOver)
+        {
+            TakeEvents();
+            var now = clock.Elapsed;
+            int steps = _pacer.Advance(now - lastFrame);
+            lastFrame = now;
+            for (int step = 0; step < steps && !IsOver; step++)
+            {
+                _interruptions.ThrowIfAnotherThreadFailed();
+                app.Step();
+            }
+
+            AdoptIcon(app);
+            if (_window.IsOutOfSight)
+                SleepUntilAnEvent();
+            else if (steps > 0)
+                Draw();
+            else
+                Thread.Sleep(_pacer.UntilNextStep);
+        }
+    }
+
+    public void Dispose() => _renderer.Dispose();
+
+    private static unsafe void SleepUntilAnEvent() => SDL_WaitEventTimeout(null, MillisecondsAsleepOutOfSight);
+
+    private unsafe void TakeEvents()
+    {
+        SDL_PumpEvents();
+        FollowWindowSize();
+        for (SDL_Event next; SDL_PollEvent(&next);)
+        {
+            _isClosed |= next.Type is SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED;
+            _pointers.Take(next, _window.PixelDensity);
+        }
+    }
+
+    private void FollowWindowSize()
+    {
+        var size = _window.PixelSize;
+        _world.Screen.Resize(size.Width, size.Height);
+    }
+
+    private void AdoptIcon(IHostedApp app)
+    {
+        if (_hasIcon || app.Icon is not { } icon)
+            return;
+
+        _window.SetIcon(icon);
+        _hasIcon = true;
+    }
+
+    private void Draw()
+    {
+        _renderer.Draw(_world, FrameRenderer.WindowFramebuffer);
+        _window.Present();
+    }
+}

@@ -1,0 +1,3 @@
+using Ostrel.Desktop;
+
+return Host.Run(args, (world, options) => new HostedGame(world, options));

@@ -1,0 +1,3 @@
+using Ostrel.Showroom;
+
+return Host.Run(args, (world, _) => new ShowroomApp(world));
