@@ -13,5 +13,12 @@ public sealed class MeshRenderer(Mesh mesh) : Behaviour, IDrawable
 
     public bool CastsShadow { get; set; } = true;
 
+    /// <summary>Swaps the material for a copy, so that floats can be set on it for this renderer alone.</summary>
+    public MeshRenderer WithOwnMaterial()
+    {
+        Material = Material?.Copy();
+        return this;
+    }
+
     public void Draw(DrawList list) => list.Add(new DrawItem(Mesh, Material, Transform.LocalToWorld, Tint, CastsShadow));
 }

@@ -48,7 +48,7 @@ public sealed partial class LevelControl : IReference
     {
         EntityLoader.Release(ref entityLoader);
         (levelManager, dataPlayer) = (null, null!);
-        _processingPlantManagerID = NotShown;
+        _processingPlantManagerID = _coldRepositoryModelManagerID = NotShown;
     }
 
     /// <summary>Shows an entity through the level's loader and returns its serial id.</summary>
@@ -93,7 +93,6 @@ public sealed partial class LevelControl : IReference
         new BeeKeepingManager(this).Init();
 
         // JOIN: _processingPlantManagerID = Show<EntityProcessingPlantManager>(EnumEntity.ProcessingPlantManager, its data);
-
-        // JOIN: _coldRepositoryModelManagerID = Show<EntityColdRepositoryModelManager>(EnumEntity.ColdRepositoryModelManager, its data);
+        LoadEntityColdRepositoryModelManager();
     }
 }

@@ -12,5 +12,14 @@ public static class ScaleTweens
         return transform.TweenScale(1, Seconds).SetEase(Ease.OutBack);
     }
 
+    /// <summary>Pops up, or else stands at full size whatever an earlier showing left it at.</summary>
+    public static void Appear(this Transform transform, bool isAnimated)
+    {
+        if (isAnimated)
+            transform.ScaleIn();
+        else
+            transform.LocalScale = Vector3.One;
+    }
+
     public static ValueTween ScaleOut(this Transform transform) => transform.TweenScale(0, Seconds).SetEase(Ease.InBack);
 }

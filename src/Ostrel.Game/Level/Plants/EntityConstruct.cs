@@ -21,9 +21,6 @@ public sealed class EntityDataConstruct : EntityDataWithLevelControl
 /// <summary>A construction site: it shows a plant's price, and a tap buys the plant.</summary>
 public sealed class EntityConstruct : EntityBuildingBase<EntityDataConstruct>, IPause
 {
-    /// <summary>From this chapter on, a plant can only be built once its product's cold room is.</summary>
-    private const int FirstColdStorageChapter = 4;
-
     private DataPlayer _dataPlayer = null!;
     private GameObject _btnUnlock = null!;
     private GameObject _notEnoughMoney = null!;
@@ -35,6 +32,8 @@ public sealed class EntityConstruct : EntityBuildingBase<EntityDataConstruct>, I
 
     public bool IsPause { get; set; }
 
+    private EnumEntityColdRepository ColdRoomType => (EnumEntityColdRepository)_productStorageColdRepositoryId;
+
     public override void OnRayHit()
     {
         if (CheckProductStorageColdRepositoryBuild())
@@ -42,7 +41,10 @@ public sealed class EntityConstruct : EntityBuildingBase<EntityDataConstruct>, I
             RunRayHitCallback();
             OnClickBtnUnlock();
         }
-        // JOIN: else if levelControl.GetEntityColdRepositoryModelManager() shows the room of type _productStorageColdRepositoryId, levelControl.cameraControl.MoveCameraToPoint(its position)
+        else if (levelControl.GetEntityColdRepositoryModelManager()?.GetEntityColdRepository(ColdRoomType) is { } room)
+        {
+            levelControl.cameraControl.MoveCameraToPoint(room.Transform.Position);
+        }
     }
 
     /// <summary>Shows the price as affordable or not, or else the cold room that is missing.</summary>
@@ -86,8 +88,9 @@ public sealed class EntityConstruct : EntityBuildingBase<EntityDataConstruct>, I
         Subscribe(OnColdRepositoryBuildArgs.EventId, OnColdRepositoryBuild);
     }
 
+    /// <summary>In the chapters with cold storage, a plant can only be built once its product's room is.</summary>
     private bool CheckProductStorageColdRepositoryBuild() =>
-        _dataPlayer.CurrentLevel.CurrentLevel < FirstColdStorageChapter
+        _dataPlayer.CurrentLevel.CurrentLevel < EntityColdRepositoryModelManager.FirstChapter
         || _dataPlayer.GeneralLevel.DicColdRepository.TryGetValue(_productStorageColdRepositoryId, out var room) && room.IsBuild;
 
     private void OnClickBtnUnlock()
