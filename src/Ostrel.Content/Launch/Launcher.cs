@@ -87,6 +87,7 @@ public sealed class Launcher : IDisposable
         AgreementFormTemplate = BootOverlays.Agreement,
         SceneLoadingFormTemplate = BootOverlays.SceneLoading,
         TermsPage = new Uri(Path.GetFullPath(Path.Combine(options.AssetFolder, TermsPageAsset))),
+        Files = [BuildInfoAsset, BuiltinDictionaryAsset, TermsPageAsset],
     };
 
     private string? ReadBuiltin(LaunchOptions options, string assetName)

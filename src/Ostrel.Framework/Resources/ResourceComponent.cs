@@ -93,6 +93,19 @@ public sealed class ResourceComponent
         }
     }
 
+    /// <summary>Logs an error if a baked file is missing or damaged.</summary>
+    public void CheckFile(string assetName)
+    {
+        try
+        {
+            ReadFile(assetName);
+        }
+        catch (AssetException e)
+        {
+            _world.Log.Error(e.Message);
+        }
+    }
+
     internal void Enqueue(IAssetRequest request, int priority) => _waiting.Enqueue(request, (-priority, _requestCount++));
 
     internal void CompleteRequests()

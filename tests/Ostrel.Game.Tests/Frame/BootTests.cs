@@ -60,6 +60,20 @@ public sealed class BootTests
         Assert.Contains(file, Assert.Single(game.Errors));
     }
 
+    [Theory]
+    [InlineData("Configs/BuildInfo.json")]
+    [InlineData("Localization/Builtin.json")]
+    [InlineData("Pages/Terms.html")]
+    public void A_damaged_file_that_the_game_can_do_without_is_named_too(string file)
+    {
+        using var assets = new AssetsCopy();
+        File.WriteAllText(assets.PathOf(file), "{");
+
+        using var game = HeadlessGame.InLevel(new() { AssetFolder = assets.Folder });
+
+        Assert.Contains(game.Errors, error => error.Contains(file, StringComparison.Ordinal));
+    }
+
     [Fact]
     public void A_scene_change_closes_the_forms_and_returns_to_a_fresh_valley_after_three_seconds()
     {

@@ -16,6 +16,9 @@ public sealed class BuiltinDataComponent
     /// <summary>The terms and privacy page that the agreement opens.</summary>
     public Uri? TermsPage { get; init; }
 
+    /// <summary>The baked files behind all this. They don't pass through the resource component, which checks every other file.</summary>
+    public IReadOnlyList<string> Files { get; init; } = [];
+
     /// <summary>Null until <see cref="InitBuildInfo"/> has succeeded.</summary>
     public BuildInfo? BuildInfo { get; private set; }
 

@@ -10,6 +10,8 @@ public sealed class ProcedureInitResources : GameProcedure
         initResourceComplete = false;
         GameEntry.Resource.InitResources(() =>
         {
+            foreach (string file in GameEntry.BuiltinData.Files)
+                GameEntry.Resource.CheckFile(file);
             initResourceComplete = true;
             Log.Info("Init resources complete.");
         });
