@@ -16,10 +16,6 @@ public abstract class BareLevelTest : PreloadedGameTest
         Player.IsInGuide = false;
         Game.World.Spawn(new GameObject(nameof(Stepper)).With(new Stepper(Level)));
         Game.Step();
-
-        // JOIN: drop these lines once the shelf has its template
-        if (!GameEntry.Base.Options.Catalog.Names.Contains(AssetUtility.GetEntityAsset(nameof(EnumEntity.Shelve))))
-            GameEntry.Base.Options.Catalog.Add(EnumEntity.Shelve, () => new GameObject("Shelve"));
     }
 
     protected static DataPlayer Player => GameEntry.Data.GetData<DataPlayer>();
