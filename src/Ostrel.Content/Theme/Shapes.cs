@@ -16,6 +16,9 @@ public static partial class Shapes
 
     public static Shape Rounded(float radius = Round) => (painter, area, color) => painter.Box(area, radius, color);
 
+    /// <summary>Only a line, along the inside of the area's edge.</summary>
+    public static Shape Outlined(float radius, float width) => (painter, area, color) => painter.Border(area, radius, width, color);
+
     /// <summary>A large outlined board.</summary>
     public static void Panel(Painter painter, SKRect area, Color color) => Slab(painter, area, 44, color, Lip);
 

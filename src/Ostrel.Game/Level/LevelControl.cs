@@ -79,8 +79,8 @@ public sealed partial class LevelControl : IReference
     {
         GameEntry.UI.OpenUIForm(EnumUIForm.UITopRewardsForm);
         GameEntry.UI.OpenUIForm(EnumUIForm.UIMainForm, UIMainParam.Create(this));
-        // JOIN: GameEntry.UI.OpenUIForm(EnumUIForm.UIGuideDialogueForm);
-        // JOIN: GameEntry.UI.OpenUIForm(EnumUIForm.UIGuideForm);
+        GameEntry.UI.OpenUIForm(EnumUIForm.UIGuideDialogueForm);
+        GameEntry.UI.OpenUIForm(EnumUIForm.UIGuideForm);
         GameEntry.World.FindFirst<UISceneLoadingForm>()?.OverLoading();
         GameEntry.UI.OpenUIForm(EnumUIForm.UIItemsFlyForm);
     }

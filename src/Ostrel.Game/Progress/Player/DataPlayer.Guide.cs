@@ -42,12 +42,14 @@ public sealed partial class DataPlayer
         switch (step.StepType)
         {
             case GuideStepType.Popup:
-                // JOIN: GameEntry.UI.OpenUIForm(EnumUIForm.UIGuidePopupForm, UIGuideParam.Create(step))
+                GameEntry.UI.OpenUIForm(EnumUIForm.UIGuidePopupForm, UIGuideParam.Create(step));
                 break;
             case GuideStepType.Gesture:
-                // JOIN: GameEntry.UI.OpenUIForm(EnumUIForm.UIGuideGestureForm, UIGuideParam.Create(step))
+                GameEntry.UI.OpenUIForm(EnumUIForm.UIGuideGestureForm, UIGuideParam.Create(step));
                 break;
-            // JOIN: case Dialogue when the UIGuideDialogueForm is open: form.StartCurrentGuide(step, userData.CurrentGuideIndex)
+            case GuideStepType.Dialogue when GameEntry.UI.GetUIForm(EnumUIForm.UIGuideDialogueForm) is UIGuideDialogueForm dialogue:
+                dialogue.StartCurrentGuide(step, userData.CurrentGuideIndex);
+                break;
             default:
                 // The form is not open yet when a group starts with its chapter; the main form then starts the step again.
                 Log.Info("load GuideDialogueForm failed. GroupID:{0}, Index:{1}", userData.CurrentGuideGroupId, userData.CurrentGuideIndex);

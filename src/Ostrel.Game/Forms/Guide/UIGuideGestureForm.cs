@@ -1,0 +1,112 @@
+using Ostrel.Data;
+
+namespace Ostrel;
+
+/// <summary>
+/// Darkens all but the thing to tap, and points at it. The target is looked up afresh at every step of the game, so the hole follows
+/// a resize, a zoom or a redrawn list.
+/// </summary>
+public sealed class UIGuideGestureForm() : GuideStepForm(GuideStepType.Gesture)
+{
+    /// <summary>Long enough for the camera to fly to a target, or for a form to open.</summary>
+    private const float SettleSeconds = 0.6f;
+
+    private GuideFinger _finger = null!;
+    private GameObject _shield = null!;
+    private GestureGuidanceData? _gesture;
+    private GestureTarget _watched;
+    private bool isWaitingForOtherForm;
+    private Tween? _settling;
+
+    public required GuideHollowOut maskImage { get; init; }
+
+    protected override void OnInit(object? userData)
+    {
+        base.OnInit(userData);
+        var parts = GameObject.Require<UIBehavior>();
+        _finger = parts.Require<GuideFinger>("finger_skeleton");
+        _shield = parts.Require<Transform>("shield").GameObject;
+    }
+
+    protected override void ShowStep(GuideStepData step)
+    {
+        _gesture = step.GestureData!;
+        Watch(default);
+        _finger.Hide();
+
+        // A stray tap in this moment could open a form over the target, or spend what the target costs.
+        _shield.SetActive(true);
+        _settling = World.Tweens.DelayedCall(GameObject, SettleSeconds, Settle);
+
+        var place = GestureTarget.PlaceOf(_gesture);
+        isWaitingForOtherForm = place is null;
+        if (place is not null)
+        {
+            maskImage.GameObject.SetActive(false);
+            CameraControl.Main?.MoveCameraToPoint(place.Value);
+        }
+    }
+
+    protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
+    {
+        base.OnUpdate(elapseSeconds, realElapseSeconds);
+        if (_gesture is null)
+            return;
+
+        var found = GestureTarget.Find(_gesture);
+        if (isWaitingForOtherForm && found is not null)
+            Settle();
+        if (_settling is not null)
+            return;
+
+        Watch(found ?? default);
+        if (found is { } target && TryOpenHole(target))
+            _finger.PointAt(target.Hole.Center);
+        else
+            StandAside();
+    }
+
+    protected override void OnClose(bool isShutdown, object? userData)
+    {
+        base.OnClose(isShutdown, userData);
+        _gesture = null;
+        Watch(default);
+        Settle();
+        StandAside();
+    }
+
+    private void Settle()
+    {
+        _settling?.Kill();
+        (_settling, isWaitingForOtherForm) = (null, false);
+        _shield.SetActive(false);
+    }
+
+    /// <summary>False when the target can't be tapped now: it is disabled, or another form has come over it.</summary>
+    private bool TryOpenHole(GestureTarget target)
+    {
+        maskImage.SetInnerRect(target.Hole);
+        var formInHole = World.Ui.Raycast(target.Hole.Center)?.GetInParent<GuiForm>();
+        if (target.Button is { Interactable: false } || formInHole is not null && formInHole != target.Form)
+            return false;
+
+        maskImage.GameObject.SetActive(true);
+        return true;
+    }
+
+    /// <summary>Leaves the player free to clear the way. A mask without a usable hole would lock the game for good.</summary>
+    private void StandAside()
+    {
+        maskImage.GameObject.SetActive(false);
+        _finger.Hide();
+    }
+
+    private void Watch(GestureTarget target)
+    {
+        _watched.Building?.SetRayHitCallback(null);
+        _watched.Button?.Clicked -= CompleteStep;
+        _watched = target;
+        target.Building?.SetRayHitCallback(CompleteStep);
+        target.Button?.Clicked += CompleteStep;
+    }
+}
