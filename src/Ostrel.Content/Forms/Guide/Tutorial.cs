@@ -38,8 +38,8 @@ internal sealed class Tutorial : ITemplateSet
                 Panel("Speech").Size(ColumnWidth - 2 * SpeechMargin, SpeechHeight).Pin(corner, 0, Tucked - SpeechHeight).With(
                     Label($"{side}_text", "", TextStyle.Body with { Size = 44 }).Wrapped().Aligned(Align.Left).Inset(48, 46, 48, 66),
                     Badge("Name", Label(name, TextStyle.Bright), color).Pad(40, 0).Height(74).Pin(nameCorner, 44, -38),
-                    Amount(Label("Tap to continue", TextStyle.Caption), Figure("Next", Shapes.ArrowRight, Tone.Gold).Size(40))
-                        .Pin(Align.BottomRight, 40, 26).With(new Throb())),
+                    Row(8, Label("Tap to continue", TextStyle.Caption), Figure("Next", Shapes.ArrowRight, Tone.Gold).Size(40))
+                        .Size(290, 44).Pin(Align.BottomRight, 36, 26).With(new Throb())),
                 new Entrance { FromBelow = 50, FadesIn = true });
     }
 

@@ -17,16 +17,20 @@ internal sealed class ChapterMap : ITemplateSet
         catalog.Add(EnumUIForm.UIChapterInfoPopForm, Preview);
     }
 
-    private static GameObject Map() => Form(nameof(UIMapForm),
-        Window(Title("Valley Map"), CloseButton(),
-            ScrollPage("Map", Column(0,
-                    Page("map_1", "Lowlands",
-                        Point(1, Left, 600), Point(2, Right, 1240), Point(3, Left, 1660), Point(4, Right, 1990),
-                        Offer("next_chapter").With(new UIBehavior()).Pin(Align.Top, Left, 90)),
-                    Page("map_2", "Highlands", Point(5, Left, 1240), Point(6, Right, 1800)))
-                .Named("Content").FitHeight().Pin(Align.Bottom))
-                .With(Figure("Edge", Shapes.Outlined(22, 14), Tone.Ink).Inset(-8, -2, -8, -8))),
-        new UIMapForm());
+    private static GameObject Map()
+    {
+        var content = Column(0,
+            Page("map_1", "Lowlands",
+                Point(1, Left, 600), Point(2, Right, 1240), Point(3, Left, 1660), Point(4, Right, 1990),
+                Offer("next_chapter").With(new UIBehavior()).Pin(Align.Top, Left, 90)),
+            Page("map_2", "Highlands", Point(5, Left, 1240), Point(6, Right, 1800))).Named("Content").FitHeight().Pin(Align.Bottom);
+        return Form(nameof(UIMapForm),
+            Window(Title("Valley Map"), CloseButton(), Node("Map",
+                Node("Viewport", new RectMask(), content),
+                Figure("Edge", Shapes.Outlined(22, 10), Tone.Ink).Inset(-8),
+                new ScrollView(content.Rect)).Blocking()),
+            new UIMapForm());
+    }
 
     private static GameObject Page(string name, string picture, params IEnumerable<IObjectPart> points)
     {
@@ -39,7 +43,8 @@ internal sealed class ChapterMap : ITemplateSet
         Node("lock_state", Picture(Art(EAtlasName.UIMap, "Mist")), Icon(Art("Lock"), 120)),
         Panel("Plate").Size(400, 86).Pin(Align.Bottom, y: -56).With(
             Label("name_text", "", TextStyle.Value).Inset(20, 4, 20, 4 + Shapes.Lip)),
-        Node("finished_state", Icon(Art("Tick"), 104).Pin(Align.BottomRight, 0, 10)),
+        Node("finished_state",
+            Figure("Seal", Shapes.RoundKey, Tone.Card).Size(100).Pin(Align.BottomRight, 0, 10).With(Icon(Art("Tick"), 72).At(0, 4, 0))),
         Node("current_state",
             Bubble().Size(300, 76).Pin(Align.Top, y: -70).With(new Throb(), Label("You are here", TextStyle.Value).Inset(16, 0, 16, 0))),
         Offer("next_state", RoundButton("detail_btn", Shapes.Mark("M50 46V80M50 18v.1"), Tone.Info).Pin(Align.TopRight, 0, -92))
@@ -54,8 +59,7 @@ internal sealed class ChapterMap : ITemplateSet
 
     private static GameObject Preview() => Form(nameof(UIChapterInfoPopForm),
         Popup(Title("", "title_text"), CloseButton(),
-            Showcase(Picture(null).Size(1.2f * PictureWidth, 1.2f * PictureHeight), 440),
-            Section("What's new"),
+            Showcase(Picture(null).Size(1.2f * PictureWidth, 1.2f * PictureHeight), 460),
             Well("new_icons").Height(190).Across(70),
             Label("new_system_text", "", TextStyle.Value).Wrapped(),
             ChapterPrices.BuildButton().Width(480)),

@@ -11,6 +11,10 @@ internal readonly record struct GestureTarget(Rect Hole, EntityBuildingBase? Bui
 
     private const float BuildingHoleSize = 200;
 
+    private static EntityProcessingPlant? HoneyPlant => EntityProcessingPlantManager.Instance?.FindPlant((int)EnumMachine.Honey);
+
+    private static EntityColdRepositoryModelManager? ColdStorage => EntityColdRepositoryModelManager.Instance;
+
     /// <summary>The place in the world that the gesture is about; none when it is about a form.</summary>
     public static Vector3? PlaceOf(GestureGuidanceData gesture) => gesture.TargetType switch
     {
@@ -19,7 +23,8 @@ internal readonly record struct GestureTarget(Rect Hole, EntityBuildingBase? Bui
         {
             SpinnerRoom => BeeKeepingManager.SpinnerHousePos,
             Hives => BeeKeepingManager.BeeHousePos,
-            // JOIN: HoneyMaker => the honey plant's position; BuildBillBoard => the cold-storage manager's "BuildBillBoard/Canvas"
+            HoneyMaker => HoneyPlant?.Transform.Position ?? Vector3.Zero,
+            BuildBillBoard => ColdStorage?.Transform.Find("BuildBillBoard/Canvas")?.Position ?? Vector3.Zero,
             _ => Vector3.Zero,
         },
         _ => null,
@@ -50,10 +55,20 @@ internal readonly record struct GestureTarget(Rect Hole, EntityBuildingBase? Bui
     {
         SpinnerRoom => BeeKeepingManager.Instance?.SpinnerHouse,
         Hives => BeeKeepingManager.Instance?.BeeHouse,
-        // JOIN: the honey plant, the construction sites, cold room 1 and the cold-storage manager
+        HoneyMaker => HoneyPlant,
+        BuildHoneyMaker => SiteOf(EnumMachine.Honey),
+        BuildYogurtMaker => SiteOf(EnumMachine.Yogurt),
+        BuildPuddingMaker => SiteOf(EnumMachine.Pudding),
+        BuildConeMaker => SiteOf(EnumMachine.Cone),
+        BuildCakeMaker => SiteOf(EnumMachine.Cake),
+        BuildLemonadeMaker => SiteOf(EnumMachine.Lemonade),
+        BuildColdRepository => ColdStorage?.GetEntityColdRepository(EnumEntityColdRepository.HoneyWithYogurt),
+        BuildBillBoard => ColdStorage,
         _ => null,
     };
 
-    // JOIN: HoneyMakerCollectCash => the honey plant's collect button
-    private static Button? ButtonOf(EnumGestureTargetObject target) => null;
+    private static Button? ButtonOf(EnumGestureTargetObject target) =>
+        target == HoneyMakerCollectCash ? HoneyPlant?.GameObject.GetInChildren<EntityPlantState>()?.btnCollectMoney : null;
+
+    private static EntityConstruct? SiteOf(EnumMachine plant) => EntityProcessingPlantManager.Instance?.FindConstruct((int)plant);
 }

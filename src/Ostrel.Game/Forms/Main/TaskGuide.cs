@@ -33,6 +33,11 @@ internal static class TaskGuide
 
     private static void GoToPlant(EnumMachine plant)
     {
-        // JOIN: built: open UIUpgradePlant with UIPlantParam.Create(plant); else move the camera to its site's "Canvas"
+        if (GameEntry.Data.GetData<DataPlayer>().GetLevelPlantData((int)plant) is { PlantLevel: > 0 })
+        {
+            // JOIN: GameEntry.UI.OpenUIForm(EnumUIForm.UIUpgradePlant, UIPlantParam.Create((int)plant));
+        }
+        else if (EntityProcessingPlantManager.Instance?.FindConstruct((int)plant) is { } site)
+            CameraControl.Main?.MoveCameraToPoint(site.Transform.Require("Canvas").Position);
     }
 }
