@@ -27,6 +27,8 @@ public static class ValleyGrids
         var grid = new PathGridBuilder(FarmHands, cellSize: 0.5f, maxSlope: 1)
             .Area(-35, -56, -15.5f, -42, FarmLayout.YardLevel)
             .Area(FarmLayout.SpinnerFloor.Grown(-0.5f), FarmLayout.SpinnerFloorLevel)
+            .Block(FarmLayout.SpinnerDoor with { X0 = FarmLayout.Yard.X0, X1 = FarmLayout.SpinnerDoor.X0 + 0.5f })
+            .Block(FarmLayout.SpinnerDoor with { X0 = FarmLayout.SpinnerDoor.X1 - 0.5f, X1 = FarmLayout.Yard.X1 })
             .Area(FarmLayout.JarDeck, FarmLayout.DeckLevel)
             .Block(FarmLayout.JarDeck.Grown(0.3f) with { Z0 = -58, Z1 = -45.6f })
             .Block(FarmLayout.Weighbridge.Grown(0.3f) with { Z0 = -58 })

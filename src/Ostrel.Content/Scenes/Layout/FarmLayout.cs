@@ -17,6 +17,7 @@ public static class FarmLayout
 
     public static readonly Plot Yard = new(-36.5f, -63, -9, -27.5f);
     public static readonly Plot SpinnerFloor = new(-36, -42.5f, -9.5f, -27.8f);
+    public static readonly Plot SpinnerDoor = new(-34, -43, -21, -41.5f);
     public static readonly Plot JarDeck = new(-26, -58.2f, -21.9f, -44.4f);
     public static readonly Plot Weighbridge = new(-20.35f, -54, -17.35f, -49);
     public static readonly Plot StorageApron = new(22, -48.5f, 42.5f, -35);
