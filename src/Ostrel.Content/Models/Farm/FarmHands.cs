@@ -14,6 +14,14 @@ internal static class FarmHands
         Trousers = Palette.Blue,
     };
 
+    private static readonly PersonLook[] s_workers =
+    [
+        s_worker,
+        s_worker with { Hair = HairStyle.Pigtails, HairColor = Palette.Amber, Top = Palette.Pink },
+        s_worker with { Skin = Palette.DarkSkin, Hair = HairStyle.Curly, HairColor = Palette.Ink, Top = Palette.Lemon },
+        s_worker with { Skin = Palette.TanSkin, Hair = HairStyle.Long, HairColor = Palette.Ink, Top = Palette.Green, HasGlasses = true },
+    ];
+
     private static readonly PersonLook s_driver = new()
     {
         Skin = Palette.TanSkin,
@@ -29,7 +37,7 @@ internal static class FarmHands
     private static readonly Mesh s_largeTrolley = Trolley(new(1.2f, 0.63f, 1.25f));
 
     public static GameObject Worker() => Walker("Worker").With(
-        Person.Create("worker", s_worker).With(
+        Person.Create("worker", GameEntry.World.Random.Pick(s_workers)).With(
             new Animator(PersonClips.Hold, PersonClips.Carry).On("Walk", PersonClips.Carry.Name).On("Idle", PersonClips.Hold.Name),
             s_smallTrolley.Shown("Trolley")));
 

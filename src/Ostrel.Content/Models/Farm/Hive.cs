@@ -12,7 +12,7 @@ internal static class Hive
         .Box(new(0, Floor, 0), new(Side, Height, Side), Palette.White)
         .Row(2, new(0, 1.42f, 0), new Model().Box(new(0, Floor, 0), new(Side + 0.08f, 0.3f, Side + 0.08f), Palette.Honey))
         .Box(new(-Side / 2, Floor + 0.02f, 0), new(0.14f, 0.2f, 0.7f), Palette.Ink)
-        .Add(Panes(Side + 0.03f, Palette.Bark), new(0, Floor + 0.45f, 0))
+        .Add(Panes(Side + 0.03f, Palette.Glass), new(0, Floor + 0.45f, 0))
         .ToMesh();
 
     private static readonly Mesh s_honey = Panes(Side + 0.07f, Palette.Honey.Lighter(0.1f)).ToMesh();

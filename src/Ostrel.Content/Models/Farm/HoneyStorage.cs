@@ -24,7 +24,8 @@ internal static class HoneyStorage
         .Box(Vector3.Zero, (s_hall.Size + new Vector2(0.16f)).AtHeight(1.1f), Palette.Brick)
         .Row(2, new(0, 0, s_hall.Size.Y), new Model().Pair(new Model().Box((s_hall.Size / -2).AtHeight(0), new(0.55f, WallHeight, 0.55f), Palette.Wood)))
         .Box(new(0, WallHeight, 0), (s_hall.Size + Vector2.One).AtHeight(0.2f), Palette.Teal.Darker(0.2f))
-        .Taper(new(0, WallHeight + 0.2f, 0), (s_hall.Size + Vector2.One).AtHeight(RoofHeight - 0.2f), new(0.62f), Palette.Teal)
+        .Add(Course(0, Palette.Teal)).Add(Course(1, Palette.Teal.Lighter(0.12f))).Add(Course(2, Palette.Teal))
+        .Cylinder(new(0, WallHeight, 0), 3.1f, RoofHeight + 0.25f, Palette.Cream, sides: 14)
         .Add(s_gate, new(s_hall.Size.X / -2, 0, 0), yaw: -90)
         .Row(3, new(2.8f, 0, 0), new Model().Add(CellWindow, new(-2.8f, 2.4f, s_hall.Size.Y / 2), scale: 0.9f))
         .Add(Jar.Showpiece, new(0, WallHeight + RoofHeight, 0), TowardViewer, TankHeight), s_foot)
@@ -34,6 +35,14 @@ internal static class HoneyStorage
             s_warehouse.Shown("Warehouse"),
             TapShape(s_hall, DeckLevel, WallHeight + RoofHeight),
             TapShape(Plot.Around(s_hall.Centre, 0.8f * TankHeight, 0.8f * TankHeight), DeckLevel, WallHeight + RoofHeight + TankHeight))
-        .With(WorldCanvas("UICanvas", 240, 80).At(0, 18, 0).With(
+        .With(WorldCanvas("UICanvas", 240, 80).At(0, 17.6f, 0).With(
             Counter("bg", Icon(Art("HoneyDrop"), 96), Label("honey_num_text", "0", TextStyle.Bright)).Size(240, 80)));
+
+    /// <summary>One of the roof's three steps, counted from the eaves.</summary>
+    private static Model Course(int step, Color color)
+    {
+        const float Rise = RoofHeight / 3, Setback = 1.5f;
+        var size = s_hall.Size + new Vector2(1 - step * Setback);
+        return new Model().Taper(new(0, WallHeight + 0.2f + step * Rise, 0), size.AtHeight(Rise * 0.7f), (size - new Vector2(Setback + 0.2f)) / size, color);
+    }
 }

@@ -16,7 +16,7 @@ internal static class SpinnerHouse
             .Box(new(0, 1.2f, 0.5f), new(2.7f, 0.12f, 0.6f), Palette.Wood)
             .Row(4, new(0.64f, 0, 0), new Model().Add(Jar.Full, new(-0.96f, 1.32f, 0.5f), scale: 0.9f)));
 
-    private static readonly Model s_window = new Model().Add(CellWindow, new(0, 2.3f, 0.05f));
+    private static readonly Model s_window = new Model().Add(CellWindow, new(0, 2.15f, 0.12f));
     private static readonly Mesh s_floor = Floor().ToMesh();
 
     private static readonly Mesh s_hall = new Model()
@@ -64,7 +64,7 @@ internal static class SpinnerHouse
             .Box(new(0, -0.2f, 0), new(length, CutHeight + 0.3f, Thickness + 0.1f), Palette.Brick)
             .Box(Vector3.Zero, new(length, TallHeight, Thickness), Palette.Cream)
             .Row(fittings.Length + 1, new(bay, 0, 0), new Model().Box(new(-length / 2, 0, 0), new(0.36f, TallHeight, Thickness + 0.2f), Palette.Wood))
-            .Add(new Model().GableRoof(Vector3.Zero, new(0.9f, 0.35f, length + 0.4f), Palette.Roof, Palette.Wood, eaves: 0.25f, courses: 1),
+            .Add(new Model().GableRoof(Vector3.Zero, new(0.6f, 0.25f, length + 0.4f), Palette.Roof, Palette.Wood, eaves: 0.12f, courses: 1),
                 new(0, TallHeight, 0), yaw: 90);
         foreach (var (i, fitting) in fittings.Index())
             wall.Add(fitting, new((i + 0.5f) * bay - length / 2, 0, 0));
