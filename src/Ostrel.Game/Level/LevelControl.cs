@@ -92,7 +92,8 @@ public sealed partial class LevelControl : IReference
         BeeKeepingManager.Instance?.Clear();
         new BeeKeepingManager(this).Init();
 
-        // JOIN: _processingPlantManagerID = Show<EntityProcessingPlantManager>(EnumEntity.ProcessingPlantManager, its data);
+        _processingPlantManagerID =
+            Show<EntityProcessingPlantManager>(EnumEntity.ProcessingPlantManager, EntityDataProcessingPlantManager.Create(this));
         LoadEntityColdRepositoryModelManager();
     }
 }
