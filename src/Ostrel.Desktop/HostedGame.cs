@@ -4,9 +4,17 @@ using SkiaSharp;
 namespace Ostrel.Desktop;
 
 /// <summary>The game, as the host runs it.</summary>
-internal sealed class HostedGame(World world, HostOptions options) : IHostedApp
+internal sealed class HostedGame : IHostedApp
 {
-    private readonly Launcher _launcher = new(world, new LaunchOptions(options.DataFolder));
+    private readonly Launcher _launcher;
+
+    public HostedGame(World world, HostOptions options)
+    {
+        _launcher = new Launcher(world, new LaunchOptions(options.DataFolder));
+
+        // Nobody waits for this: a picture that comes too early takes over the rest, and meets any failure again.
+        _ = Task.Run(Scenery.Prepare);
+    }
 
     public SKImage? Icon => Launcher.Icon?.Image;
 
