@@ -120,7 +120,7 @@ public static class ValleyGrids
 
     private static PathGridBuilder DockYard() => DockLayout.Open
         .Aggregate(new PathGridBuilder(CargoTrucks), (grid, plot) => grid.Area(plot, DockLayout.YardLevel))
-        .Track(DockLayout.RampLane)
+        .Track(DockLayout.TurningLane)
         .Track(DockLayout.ReturnLane)
         .Track(DockLayout.LakeRoad);
 

@@ -160,7 +160,7 @@ public sealed class ValleyRouteTests : IDisposable
         {
             var leaving = Drive(dock, new(-59.971f, 54.57f, 172.777f));
             AssertAlong(leaving.Where(point => point.X < DockLayout.Yard.X0), 1, DockLayout.LakeRoad);
-            Drive(dock, new(118.9f, 55.49f, 104.524f));
+            Drive(dock, EntityDataOrderModelManager.ParkingPosUpEnterPos);
             foreach (var (bay, _) in DockLayout.Bays)
                 Drive(bay, new(dock.X - 4.43f, 54.7f, 113.8f));
         }

@@ -17,7 +17,6 @@ internal static class DockYard
         site.Lawn(new(101, 92.6f, 141, 94.8f));
         site.Lawn(new(119.6f, 138.2f, 140.6f, 140.2f));
         AddMarkings(site);
-        AddRamp(site);
         AddTunnel(site);
         AddStores(site);
     }
@@ -41,15 +40,6 @@ internal static class DockYard
         }
 
         site.Lay(paint);
-    }
-
-    private static void AddRamp(Site site)
-    {
-        var top = new Plot(115, 102.6f, 123, 106.4f);
-        var foot = top.Size + new Vector2(7, 0.3f);
-        site.Build(new Model()
-            .Taper(top.Centre.AtHeight(YardLevel), foot.AtHeight(RampLevel - YardLevel), top.Size / foot, Palette.Steel)
-            .Hazard(top.Grown(-0.2f).Outline(RampLevel), 0.4f));
     }
 
     private static void AddTunnel(Site site)

@@ -4,7 +4,6 @@ namespace Ostrel.Content;
 public static class DockLayout
 {
     public const float YardLevel = 54.7f;
-    public const float RampLevel = 55.49f;
     public const float RoadWidth = 6.4f;
     public const float TunnelMouthX = 142.2f;
     public const float TunnelZ = 133.7f;
@@ -22,10 +21,8 @@ public static class DockLayout
     /// <summary>Where a truck's middle may go without brushing one that is parked or docked.</summary>
     public static readonly Plot[] Open = [new(60, 112, 125, 122), new(101, 109, 125, 128)];
 
-    /// <summary>Up the inspection ramp, where a truck turns when its order is called off.</summary>
-    public static readonly Polyline RampLane = new(
-        new(107, YardLevel, 109), new(109.5f, YardLevel, 104.524f), new(111.5f, YardLevel, 104.524f), new(115, RampLevel, 104.524f),
-        new(118.9f, RampLevel, 104.524f));
+    /// <summary>Into the turning bay, from which a truck reverses to its slot when its order is called off.</summary>
+    public static readonly Polyline TurningLane = new(new(118.9f, YardLevel, 110), new(118.9f, YardLevel, 104.524f));
 
     public static readonly Polyline ReturnLane = new Polyline(
         new(146.92f, 55.2f, TunnelZ), new(138.6f, YardLevel, TunnelZ), new(138.6f, YardLevel, 98.5f), new(103, YardLevel, 98.5f),

@@ -46,8 +46,6 @@ public sealed partial class ProcedureLevel : SceneProcedure
     private static void OnMainFormOpenSuccess(object sender, GameEventArgs e) =>
         GameEntry.World.FindFirst<UIUpdateResourceForm>()?.GameObject.Destroy();
 
-    private static void OnEntityColdRepositoryLoadFinish(object sender, GameEventArgs e)
-    {
-        // JOIN: levelControl?.LoadEntityOrderModelManager(((EntityColdRepositoryLoadFinishedArgs)e).PlayAnimation)
-    }
+    private void OnEntityColdRepositoryLoadFinish(object sender, GameEventArgs e) =>
+        levelControl?.LoadEntityOrderModelManager(((EntityColdRepositoryLoadFinishedArgs)e).PlayAnimation);
 }

@@ -123,12 +123,7 @@ public sealed partial class EntityOrderModelManager
     private void RemoveBox(int serialId)
     {
         if (levelControl.GetLogic<EntityFindPathProduct>(serialId) is { } box)
-        {
             _findPathProductList.Remove(box);
-
-            // The object goes back to a pool that the feeder draws on too.
-            box.PathFollower.EnableRotation = true;
-        }
         levelControl.HideEntity(serialId);
     }
 

@@ -23,9 +23,9 @@ public sealed class EntityOutColdRepositoryConveyorBelt : EntityLogicWithLevelCo
     protected override void OnInit(object? userData)
     {
         base.OnInit(userData);
-        _beltMaterial = Part<MeshRenderer>("offset/大圈履带/lvdai_1_02").OwnMaterial();
+        _beltMaterial = Part<MeshRenderer>("offset/大圈履带/lvdai_1_02").WithOwnMaterial().Material!;
         var rooms = Enumerable.Range(0, GameEntry.Data.GetData<DataColdRoom>().GetColdRoomCount());
-        _smallBeltMaterials = [.. rooms.Select(room => Part<MeshRenderer>($"offset/lvdai_{room}/lvdai_2_01").OwnMaterial())];
+        _smallBeltMaterials = [.. rooms.Select(room => Part<MeshRenderer>($"offset/lvdai_{room}/lvdai_2_01").WithOwnMaterial().Material!)];
     }
 
     protected override void OnShow(object? userData)

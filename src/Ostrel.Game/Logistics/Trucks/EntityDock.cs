@@ -16,7 +16,7 @@ public sealed class EntityDock : EntityLogicWithLevelControl<EntityDataDock>, IP
     protected override void OnInit(object? userData)
     {
         base.OnInit(userData);
-        _beltMaterial = Part<MeshRenderer>("offset/履带出货口/lvdai_6_02").OwnMaterial();
+        _beltMaterial = Part<MeshRenderer>("offset/履带出货口/lvdai_6_02").WithOwnMaterial().Material!;
     }
 
     protected override void OnShow(object? userData)
