@@ -134,7 +134,7 @@ public sealed class ShowroomTests : WindowTest
         var (program, window) = Open();
 
         window.Click(onAnotherThread ? s_failAside : s_fail);
-        program.WaitForWindow(besides: window).Close();
+        program.WaitForMessageBox().Close();
 
         Assert.Equal(Host.Crashed, program.WaitForExit());
         Assert.Equal("abandoned", program.Output.Last());

@@ -78,7 +78,8 @@ internal sealed unsafe class GlWindow : IDisposable
     }
 
     /// <summary>Shows a message box, and returns when the player has closed it.</summary>
-    public void ShowError(string message) => SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, _window);
+    public static void ShowError(string message) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, window: null);
 
     public void Dispose()
     {

@@ -36,11 +36,6 @@ internal sealed class PointerFeed(PointerInput input, Screen screen)
 
     private void TakeFinger(in SDL_TouchFingerEvent finger, TouchPhase phase)
     {
-        // A touchpad's fingers aren't on the picture: they move the mouse.
-        if (SDL_GetTouchDeviceType(finger.touchID)
-            is SDL_TouchDeviceType.SDL_TOUCH_DEVICE_INDIRECT_ABSOLUTE or SDL_TouchDeviceType.SDL_TOUCH_DEVICE_INDIRECT_RELATIVE)
-            return;
-
         int id = (int)((ulong)finger.fingerID & int.MaxValue);
         input.QueueTouch(new Touch(id, new Vector2(finger.x, 1 - finger.y) * screen.Size, phase));
     }

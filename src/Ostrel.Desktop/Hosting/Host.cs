@@ -78,7 +78,7 @@ public sealed class Host
             $"The details are in {_logFile.FullPath}",
         ];
         Console.Error.WriteLine(string.Join(' ', lines).ReplaceLineEndings(" "));
-        _window.ShowError(string.Join('\n', lines));
+        GlWindow.ShowError(string.Join('\n', lines));
     }
 
     private void Record(LogLevel level, string message)

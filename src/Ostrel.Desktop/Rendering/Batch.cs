@@ -24,7 +24,7 @@ internal readonly record struct BatchKey(Mesh Mesh, Surface Surface, Material? B
         return new(item.Mesh, surface, surface == Surface.Belt ? item.Material : null, opacity, Mirrors(item.LocalToWorld));
     }
 
-    public static BatchKey ForShadow(in DrawItem item) => new(item.Mesh, Surface.Unlit, null, Opacity.Solid, Mirrors(item.LocalToWorld));
+    public static BatchKey ForShadow(in DrawItem item) => new(item.Mesh, Surface.Lit, null, Opacity.Solid, Mirrors(item.LocalToWorld));
 
     private static bool Mirrors(in Matrix4x4 m) => Vector3.Dot(Vector3.Cross(m.X.AsVector3(), m.Y.AsVector3()), m.Z.AsVector3()) < 0;
 }
@@ -39,7 +39,9 @@ internal sealed class Batch
 
     public BatchKey Key { get; private set; }
 
-    public Span<Instance> Instances => CollectionsMarshal.AsSpan(_instances);
+    public ReadOnlySpan<Instance> Instances => CollectionsMarshal.AsSpan(_instances);
+
+    public int VertexCount => _instances.Count * Key.Mesh.VertexCount;
 
     public void Restart(BatchKey key)
     {

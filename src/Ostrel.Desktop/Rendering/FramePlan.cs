@@ -51,7 +51,7 @@ internal sealed class FramePlan
                 all = (all ?? bounds).Including(bounds.Min).Including(bounds.Max);
             }
         }
-        Visible.SortForDrawing();
+        Visible.Finish();
         return all ?? default;
     }
 
@@ -66,5 +66,6 @@ internal sealed class FramePlan
             if (item.CastsShadow && item.Tint.A >= FaintestCaster && Reaches(_boundsOfItems[i], worldToClip))
                 Casters.Add(BatchKey.ForShadow(item), item);
         }
+        Casters.Finish();
     }
 }

@@ -54,6 +54,7 @@ internal sealed class FrameRenderer : IDisposable
     public void Dispose()
     {
         _skia.Dispose();
+        _worldRenderer.Dispose();
         _multisampled?.Dispose();
         Gl.Dispose();
     }

@@ -18,19 +18,15 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint _vertexArray;
     private readonly uint _vertexBuffer;
     private readonly uint _indexBuffer;
-    private readonly uint _indexCount;
+    private uint _cornerCount;
+    private bool _isIndexed;
 
-    public GpuMesh(GL gl, Mesh mesh)
+    public GpuMesh(GL gl)
     {
         _gl = gl;
-        var indexed = new IndexedMesh(mesh);
-        _indexCount = (uint)mesh.VertexCount;
-
         gl.BindVertexArray(_vertexArray = gl.GenVertexArray());
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indexBuffer = gl.GenBuffer());
-        gl.BufferData(BufferTargetARB.ElementArrayBuffer, indexed.Indices, BufferUsageARB.StaticDraw);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertexBuffer = gl.GenBuffer());
-        gl.BufferData(BufferTargetARB.ArrayBuffer, indexed.Vertices, BufferUsageARB.StaticDraw);
 
         int offset = 0;
         foreach (var (attribute, floats) in new[] { (PositionAttribute, 3), (NormalAttribute, 3), (ColorAttribute, 4), (UvAttribute, 2) })
@@ -49,6 +45,27 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public long LastFrameDrawn { get; set; }
 
+    public int Triangles => (int)_cornerCount / 3;
+
+    /// <summary>Takes triangles to keep.</summary>
+    public void Store(Mesh mesh)
+    {
+        var indexed = new IndexedMesh(mesh);
+        _gl.BindVertexArray(_vertexArray);
+        _gl.BufferData(BufferTargetARB.ElementArrayBuffer, indexed.Indices, BufferUsageARB.StaticDraw);
+        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertexBuffer);
+        _gl.BufferData(BufferTargetARB.ArrayBuffer, indexed.Vertices, BufferUsageARB.StaticDraw);
+        (_cornerCount, _isIndexed) = ((uint)mesh.VertexCount, true);
+    }
+
+    /// <summary>Takes triangles that are drawn once, and aren't worth indexing.</summary>
+    public void Stream(ReadOnlySpan<Vertex> corners)
+    {
+        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertexBuffer);
+        _gl.BufferData(BufferTargetARB.ArrayBuffer, corners, BufferUsageARB.StreamDraw);
+        (_cornerCount, _isIndexed) = ((uint)corners.Length, false);
+    }
+
     /// <summary>Draws a run of the instances in the bound array buffer.</summary>
     public void Draw(int firstInstance, int count, bool shapeOnly)
     {
@@ -59,9 +76,11 @@ internal sealed unsafe class GpuMesh : IDisposable
             _gl.VertexAttribPointer(FirstInstanceAttribute + i, 4, VertexAttribPointerType.Float, false, (uint)sizeof(Instance), offset);
         }
 
-        uint firstIndex = shapeOnly ? _indexCount : 0;
-        _gl.DrawElementsInstanced(
-            PrimitiveType.Triangles, _indexCount, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(uint)), (uint)count);
+        void* firstIndex = (void*)(shapeOnly ? _cornerCount * sizeof(uint) : 0);
+        if (_isIndexed)
+            _gl.DrawElementsInstanced(PrimitiveType.Triangles, _cornerCount, DrawElementsType.UnsignedInt, firstIndex, (uint)count);
+        else
+            _gl.DrawArraysInstanced(PrimitiveType.Triangles, 0, _cornerCount, (uint)count);
     }
 
     public void Dispose()

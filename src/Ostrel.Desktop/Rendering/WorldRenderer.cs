@@ -3,8 +3,8 @@ using Silk.NET.OpenGL;
 
 namespace Ostrel.Desktop;
 
-/// <summary>Draws a world's meshes: first as the sun sees them, then as the camera does. Its resources end with the context.</summary>
-internal sealed class WorldRenderer(GL gl)
+/// <summary>Draws a world's meshes: first as the sun sees them, then as the camera does.</summary>
+internal sealed class WorldRenderer(GL gl) : IDisposable
 {
     /// <summary>How far from a point the soft edge samples the shadow map.</summary>
     private const float ShadowBlurTexels = 1.6f;
@@ -12,12 +12,14 @@ internal sealed class WorldRenderer(GL gl)
     private const double SecondsPerWaterCycle = 20;
 
     private readonly FramePlan _plan = new();
-    private readonly MeshCache _meshes = new(gl);
+    private readonly GpuMeshCache _meshes = new(gl);
+    private readonly GpuMesh _merged = new(gl);
     private readonly ShadowMap _shadowMap = new(gl);
     private readonly ShaderProgram _shadowShader = new(gl, "shadow");
     private readonly Dictionary<Surface, ShaderProgram> _surfaceShaders = [];
     private readonly List<Instance> _instances = [];
     private readonly uint _instanceBuffer = gl.GenBuffer();
+    private int _nextInstance;
 
     /// <summary>The draw calls of the last picture, shadows included.</summary>
     public int DrawCalls { get; private set; }
@@ -34,6 +36,9 @@ internal sealed class WorldRenderer(GL gl)
         DrawSurfaces(camera, target);
         _meshes.EndFrame();
     }
+
+    /// <summary>What it doesn't free here ends with the context.</summary>
+    public void Dispose() => _merged.Dispose();
 
     // The UI leaves its own state behind, so all that is relied on is set for every picture.
     private void ResetState()
@@ -58,10 +63,9 @@ internal sealed class WorldRenderer(GL gl)
         _shadowShader.Use();
         _shadowShader.Set("worldToClip", _plan.Shadow.WorldToClip);
 
-        Upload(_plan.Casters);
-        int firstInstance = 0;
+        BeginPass(_plan.Casters);
         foreach (var batch in _plan.Casters.Batches)
-            Draw(batch, ref firstInstance, shapeOnly: true);
+            DrawNext(batch, shapeOnly: true);
     }
 
     private void DrawSurfaces(Camera camera, RenderTarget target)
@@ -72,9 +76,9 @@ internal sealed class WorldRenderer(GL gl)
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
 
         double now = camera.World.Time.Now;
-        Upload(_plan.Visible);
-        int firstInstance = 0;
-        Surface? surfaceInUse = null;
+        var surfaceInUse = Surface.Lit;
+        UseShader(surfaceInUse, now);
+        BeginPass(_plan.Visible);
         foreach (var batch in _plan.Visible.Batches)
         {
             var key = batch.Key;
@@ -87,7 +91,7 @@ internal sealed class WorldRenderer(GL gl)
             if (key.Opacity != Opacity.Solid)
                 gl.Enable(EnableCap.Blend);
             gl.DepthMask(key.Opacity != Opacity.Faded);
-            Draw(batch, ref firstInstance, shapeOnly: false);
+            DrawNext(batch, shapeOnly: false);
         }
     }
 
@@ -113,26 +117,34 @@ internal sealed class WorldRenderer(GL gl)
         shader.Set("beltTravel", pattern.Travel);
     }
 
-    /// <summary>Fills the instance buffer with the instances of all batches, in order.</summary>
-    private void Upload(BatchList list)
+    /// <summary>Fills the instance buffer for a pass, in the order of drawing, and draws the pass's merged batches.</summary>
+    private void BeginPass(BatchList list)
     {
         _instances.Clear();
+        _instances.Add(new Instance(Matrix4x4.Identity, Color.White));
         foreach (var batch in list.Batches)
             _instances.AddRange(batch.Instances);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _instanceBuffer);
         gl.BufferData<Instance>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(_instances), BufferUsageARB.StreamDraw);
+
+        _nextInstance = 0;
+        _merged.Stream(list.Merged.Vertices);
+        DrawNext(_merged, instances: 1, isMirrored: false, shapeOnly: false);
     }
 
-    private void Draw(Batch batch, ref int firstInstance, bool shapeOnly)
-    {
-        var mesh = _meshes.Get(batch.Key.Mesh);
-        int count = batch.Instances.Length;
-        gl.FrontFace(batch.Key.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, _instanceBuffer);
-        mesh.Draw(firstInstance, count, shapeOnly);
+    private void DrawNext(Batch batch, bool shapeOnly) =>
+        DrawNext(_meshes.Get(batch.Key.Mesh), batch.Instances.Length, batch.Key.IsMirrored, shapeOnly);
 
-        firstInstance += count;
-        DrawCalls++;
-        Triangles += count * batch.Key.Mesh.VertexCount / 3;
+    private void DrawNext(GpuMesh mesh, int instances, bool isMirrored, bool shapeOnly)
+    {
+        if (mesh.Triangles > 0)
+        {
+            gl.FrontFace(isMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+            gl.BindBuffer(BufferTargetARB.ArrayBuffer, _instanceBuffer);
+            mesh.Draw(_nextInstance, instances, shapeOnly);
+            DrawCalls++;
+            Triangles += instances * mesh.Triangles;
+        }
+        _nextInstance += instances;
     }
 }

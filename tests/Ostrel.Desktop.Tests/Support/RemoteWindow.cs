@@ -11,8 +11,6 @@ internal sealed class RemoteWindow(RunningProgram program, VirtualDisplay displa
     private const int MovesPerDrag = 8;
     private const double SecondsPerMove = 0.04;
 
-    public long Id => id;
-
     /// <summary>Where the window lies on the screen.</summary>
     public SKRectI Bounds
     {

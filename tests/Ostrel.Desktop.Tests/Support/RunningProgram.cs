@@ -44,20 +44,10 @@ internal sealed class RunningProgram : IDisposable
 
     public void Send(Signal signal) => _process.Send(signal);
 
-    /// <summary>Waits for a visible window with the game's title, other than the one given.</summary>
-    public RemoteWindow WaitForWindow(RemoteWindow? besides = null)
-    {
-        long id = 0;
-        WaitUntil("a window opens", () =>
-        {
-            id = _display.Xdotool("search", "--onlyvisible", "--name", "^Ostrel$").Split('\n', StringSplitOptions.RemoveEmptyEntries)
-                .Select(long.Parse).FirstOrDefault(window => window != besides?.Id);
-            return id != 0;
-        });
-        return new RemoteWindow(this, _display, id);
-    }
+    public RemoteWindow WaitForWindow() => WaitForWindow("the window opens", "--name", "^Ostrel$");
 
-    public void WaitForOutput(string line) => WaitUntil($"it prints '{line}'", () => _output.Contains(line));
+    /// <summary>xdotool can't read a message box's title, and knows it by its lack of a class.</summary>
+    public RemoteWindow WaitForMessageBox() => WaitForWindow("a message box opens", "--class", "^$");
 
     /// <summary>Waits for a condition, and gives up at once if the program ends without it.</summary>
     public void WaitUntil(string what, Func<bool> condition)
@@ -93,6 +83,17 @@ internal sealed class RunningProgram : IDisposable
     {
         if (line is not null)
             lines.Enqueue(line);
+    }
+
+    private RemoteWindow WaitForWindow(string what, string property, string pattern)
+    {
+        string[] Search(params object[] options) =>
+            _display.Xdotool(["search", "--onlyvisible", .. options, property, pattern]).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+
+        string[] root = Search("--maxdepth", 0);
+        string? id = null;
+        WaitUntil(what, () => (id = Search().Except(root).FirstOrDefault()) is not null);
+        return new RemoteWindow(this, _display, long.Parse(id!, provider: null));
     }
 
     private string Report(string failure) => string.Join('\n', [failure, "Standard output:", .. _output, "Standard error:", .. _errors]);

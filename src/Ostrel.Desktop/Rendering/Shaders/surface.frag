@@ -1,7 +1,7 @@
-noperspective in vec4 inShade;
-noperspective in vec3 sunlight;
-noperspective in vec3 shadowPoint;
-noperspective in vec2 patternPoint;
+in vec4 inShade;
+in vec3 sunlight;
+in vec3 shadowPoint;
+in vec2 patternPoint;
 
 uniform sampler2DShadow shadowMap;
 uniform float shadowTexel;

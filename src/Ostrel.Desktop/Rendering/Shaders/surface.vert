@@ -11,10 +11,10 @@ uniform mat4 worldToShadow;
 uniform vec3 toSun;
 uniform float shadowBlur;
 
-noperspective out vec4 inShade;
-noperspective out vec3 sunlight;
-noperspective out vec3 shadowPoint;
-noperspective out vec2 patternPoint;
+out vec4 inShade;
+out vec3 sunlight;
+out vec3 shadowPoint;
+out vec2 patternPoint;
 
 const vec3 GroundLight = vec3(0.60, 0.54, 0.58);
 const vec3 SkyLight = vec3(0.66, 0.70, 0.82);

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Ostrel.Desktop;
 
 /// <summary>Uploads a mesh when it is first drawn, and frees it when it hasn't been drawn for a while.</summary>
-internal sealed class MeshCache(GL gl)
+internal sealed class GpuMeshCache(GL gl)
 {
     private const int FramesKept = 600;
 
@@ -13,7 +13,10 @@ internal sealed class MeshCache(GL gl)
     public GpuMesh Get(Mesh mesh)
     {
         if (!_uploaded.TryGetValue(mesh, out var uploaded))
-            _uploaded[mesh] = uploaded = new GpuMesh(gl, mesh);
+        {
+            _uploaded[mesh] = uploaded = new GpuMesh(gl);
+            uploaded.Store(mesh);
+        }
         uploaded.LastFrameDrawn = _frame;
         return uploaded;
     }
