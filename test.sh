@@ -4,8 +4,8 @@ set -euo pipefail
 cd "$(dirname "$0")"
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_CLI_UI_LANGUAGE=en
 
-# A display without a screen, a pointer for it, OpenGL in software, and the X libraries that SDL loads.
-packages=(xvfb xdotool libgl1 libglx-mesa0 libgl1-mesa-dri
+# A display without a screen, a font and a pointer for it, OpenGL in software, and the X libraries that SDL loads.
+packages=(xvfb xfonts-base xdotool libgl1 libglx-mesa0 libgl1-mesa-dri
     libx11-6 libx11-xcb1 libxcursor1 libxext6 libxfixes3 libxi6 libxrandr2 libxss1 libxtst6)
 results=artifacts/test-results
 
