@@ -14,7 +14,6 @@ public static class ValleyGrids
     public const string Cars = "Cars";
     public const string CargoTrucks = "CargoTrucks";
 
-    private const int FirstTransferTag = 1;
     private const int FirstRoomTag = 5;
 
     public static GameObject Create() => new GameObject("PathGrids").With(
@@ -71,11 +70,11 @@ public static class ValleyGrids
             ColdStorageLayout.DispatcherLine.Points);
         Polyline[] belts =
         [
-            new(loop[1], loop[2]), ColdStorageLayout.Entrance, ColdStorageLayout.DispatcherLine, .. ColdStorageLayout.Transfers,
+            new(loop[1], loop[2]), ColdStorageLayout.Entrance, ColdStorageLayout.Ring, .. ColdStorageLayout.Transfers,
             .. ColdStorageLayout.Spurs, .. ColdStorageLayout.Outports, .. ColdStorageLayout.Chutes,
         ];
 
-        // Changing sides at the dispatchers costs more than at the entrance, so a box comes down the belt that it was sent on.
+        // The dispatchers' stretch is dear, so a box comes down the belt that it was sent on, and goes on round the ring, not back.
         return belts.Aggregate(new PathGridBuilder(Boxes, cellSize: 0.5f, maxSlope: 2), Track)
             .Penalty(crossing[0].X, crossing[0].Z - 0.1f, crossing[1].X, crossing[1].Z + 0.1f, (uint)GridPath.UnitCost);
     }
@@ -85,7 +84,7 @@ public static class ValleyGrids
     {
         var (transfers, outports) = (ColdStorageLayout.Transfers, ColdStorageLayout.Outports);
         for (var belt = 0; belt < transfers.Length; belt++)
-            yield return Tagged(transfers[(belt + 2) % transfers.Length].Points[2], FirstTransferTag + belt);
+            yield return Tagged(transfers[(belt + 2) % transfers.Length].Points[2], EntityColdRepositoryModelManager.FirstTransferTag + belt);
         for (var room = 0; room < outports.Length; room++)
             yield return Tagged(outports[room].Points[0], FirstRoomTag + room);
 

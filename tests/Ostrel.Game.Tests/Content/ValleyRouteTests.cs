@@ -103,10 +103,10 @@ public sealed class ValleyRouteTests : IDisposable
             foreach (var import in imports)
                 AssertAlong(Tour(seeker, import, dispatchers[belt]), 0.4f, ColdStorageLayout.Entrance, ColdStorageLayout.Transfers[belt]);
             AssertAlong(Tour(seeker, dispatchers[0], dispatchers[2], dispatchers[3], dispatchers[1], dispatchers[0]), 0.4f,
-                ColdStorageLayout.DispatcherLine);
+                ColdStorageLayout.Ring);
             foreach (var (dispatcher, door) in deliveries)
                 AssertAlong(Tour(seeker, dispatchers[dispatcher], door), 0.4f,
-                    [ColdStorageLayout.DispatcherLine, .. ColdStorageLayout.Spurs]);
+                    [ColdStorageLayout.Ring, .. ColdStorageLayout.Spurs]);
         }
     }
 

@@ -13,9 +13,11 @@ public static class ColdStorageLayout
 
     private const float EntranceZ = 28.02f;
     private const float DispatcherZ = 67.706f;
+    private const float ReturnZ = 70;
     private const float DoorLevel = 60.607f;
 
-    /// <summary>High enough for the boxes on the loop to pass underneath.</summary>
+    // High enough for the boxes on the loop to pass underneath.
+    private const float HumpLevel = 61.7f;
     private const float FlyoverLevel = 62.3f;
 
     public static readonly Plot Yard = new(47, 31, 109, 91);
@@ -35,12 +37,17 @@ public static class ColdStorageLayout
             new(x, DispatcherLevel, 67), new(x, DispatcherLevel, DispatcherZ))),
     ];
 
-    public static readonly Polyline DispatcherLine =
-        new(new(65.886f, DispatcherLevel, DispatcherZ), new(86.919f, DispatcherLevel, DispatcherZ));
+    /// <summary>The stretch of the ring on which the dispatchers stand, from the first to the last as the boxes travel.</summary>
+    public static readonly Polyline DispatcherLine = new(OnRing(65.886f, DispatcherZ), OnRing(86.919f, DispatcherZ));
 
-    /// <summary>From the dispatchers' line to the rooms' doors, by transport destination.</summary>
+    /// <summary>Past the dispatchers, and back along the second row of rooms.</summary>
+    public static readonly Polyline Ring = new Polyline(
+        DispatcherLine.Points[0], OnRing(89, DispatcherZ), OnRing(89, ReturnZ), OnRing(63.8f, ReturnZ), OnRing(63.8f, DispatcherZ),
+        DispatcherLine.Points[0]).Rounded(1.1f);
+
+    /// <summary>From the ring to the rooms' doors, by transport destination.</summary>
     public static readonly Polyline[] Spurs =
-        [Spur(85.53f, 60.964f), Spur(67.336f, 60.964f), Spur(85.377f, 76.978f), Spur(67.197f, 76.978f)];
+        [SpurOverLoop(85.53f), SpurOverLoop(67.336f), Spur(85.377f), Spur(67.197f)];
 
     /// <summary>From each room's outport onto the loop, by room.</summary>
     public static readonly Polyline[] Outports =
@@ -56,8 +63,13 @@ public static class ColdStorageLayout
             new Polyline(new(x, LoopLevel, Loop.Z1), new(x, LoopLevel, 91.5f), new(x, 55.13f, 99.5f), new(x, 55.13f, 100.48f))),
     ];
 
-    private static Polyline Spur(float x, float doorZ) => new(
-        new(x, DispatcherLevel, DispatcherZ), new(x, DispatcherLevel, float.Lerp(DispatcherZ, doorZ, 0.6f)), new(x, DoorLevel, doorZ));
+    private static Vector3 OnRing(float x, float z) => new(x, DispatcherLevel, z);
+
+    private static Polyline Spur(float x) => new(OnRing(x, ReturnZ), OnRing(x, 72), new(x, DoorLevel, 75.4f), new(x, DoorLevel, 76.978f));
+
+    private static Polyline SpurOverLoop(float x) => new(
+        OnRing(x, DispatcherZ), OnRing(x, 67), new(x, HumpLevel, 65.7f), new(x, HumpLevel, 63.7f), new(x, DoorLevel, 61.4f),
+        new(x, DoorLevel, 60.964f));
 
     private static Polyline Outport(float x, float loopZ) => new(new(x, LoopLevel, loopZ - 2.5f), new(x, LoopLevel, loopZ));
 }

@@ -7,6 +7,7 @@ public sealed partial class EntityColdRepository : EntityBuildingBase<EntityData
 {
     private Image[] _imageIcon = [];
     private Transform _lockRoot = null!;
+    private Transform _builtRoot = null!;
     private Transform _brandRoot = null!;
     private RichText _textBuildCost = null!;
     private DataPlayer _dataPlayer = null!;
@@ -41,6 +42,7 @@ public sealed partial class EntityColdRepository : EntityBuildingBase<EntityData
         _brandRoot = Transform.Require("Brand");
         _imageIcon = [.. _brandRoot.Require("Obj_IconRoot").Children.Select(icon => icon.GameObject.Require<Image>())];
         _lockRoot = Transform.Require("Obj_LockRoot");
+        _builtRoot = Transform.Require("Obj_BuiltRoot");
         _textBuildCost = Part<RichText>("Obj_LockRoot/offset/Text_Cost");
     }
 
@@ -72,7 +74,8 @@ public sealed partial class EntityColdRepository : EntityBuildingBase<EntityData
         bool isUnlocked = CheckIsUnlock();
         _brandRoot.GameObject.SetActive(isUnlocked);
         _lockRoot.GameObject.SetActive(isUnlocked && !CheckIsBuild());
-        _lockRoot.LocalScale = Vector3.One;
+        _builtRoot.GameObject.SetActive(isUnlocked && CheckIsBuild());
+        _lockRoot.LocalScale = _builtRoot.LocalScale = Vector3.One;
         if (!isUnlocked)
             return;
 
@@ -103,6 +106,7 @@ public sealed partial class EntityColdRepository : EntityBuildingBase<EntityData
 
         MyEntityData.RefreshData();
         EntityShowOrHideAnimation(_lockRoot, isShow: false);
+        EntityShowOrHideAnimation(_builtRoot, isShow: true);
         InitShelve();
     }
 
