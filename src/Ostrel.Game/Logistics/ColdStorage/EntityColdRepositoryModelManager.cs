@@ -130,11 +130,9 @@ public sealed partial class EntityColdRepositoryModelManager : EntityBuildingBas
 
     private void InitEntity(bool playShowAnimation)
     {
-        var saved = _dataPlayer.GeneralLevel;
         bool isOpen = _dataPlayer.CheckFunctionUnlock(EnumFunction.OpenCentralStorageBuild);
-        bool isAnyRoomBuilt = saved.DicColdRepository.Values.Any(room => room is { Level: > 0, IsBuild: true });
-        _buildFlag = saved.IsBuildColdRepository;
-        _objBuildBtn.SetActive(isOpen && !_buildFlag && !isAnyRoomBuilt && MyEntityData.TransferConveyorCount < 1);
+        _buildFlag = _dataPlayer.GeneralLevel.IsBuildColdRepository;
+        _objBuildBtn.SetActive(isOpen && !_buildFlag);
         if (!_buildFlag || !(isOpen || playShowAnimation))
             return;
 
