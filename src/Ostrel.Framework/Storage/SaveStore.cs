@@ -25,6 +25,9 @@ public sealed partial class SaveStore : IDisposable
         _json = new Utf8JsonWriter(_snapshot, new JsonWriterOptions { SkipValidation = true });
     }
 
+    /// <summary>Tells of each value at the moment of its snapshot, so that a playtest can check every save and not only the last.</summary>
+    public event Action<object?>? Saving;
+
     /// <summary>
     /// The value under the key, or null when none is stored. A file that can't be read, doesn't fit <typeparamref name="T"/> or
     /// is found wanting by <paramref name="findProblem"/> is set aside under another name, and its backup is tried.
@@ -52,6 +55,7 @@ public sealed partial class SaveStore : IDisposable
     /// <summary>Replaces the value under the key. The keys that were loaded or saved before stay in the file.</summary>
     public void Save<T>(string key, T value, string fileName, JsonSerializerOptions options)
     {
+        Saving?.Invoke(value);
         _snapshot.ResetWrittenCount();
         _json.Reset();
         JsonSerializer.Serialize(_json, value, options);
