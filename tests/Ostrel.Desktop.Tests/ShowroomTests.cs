@@ -123,7 +123,8 @@ public sealed class ShowroomTests : WindowTest
         window.Click(s_read);
 
         program.WaitUntil(
-            "the address is opened", () => File.Exists(opened) && File.ReadAllText(opened) == "https://example.com/bees?kind=honey&count=2\n");
+            "the address is opened",
+            () => File.Exists(opened) && File.ReadAllText(opened) == "https://example.com/bees?kind=honey&count=2\n");
     }
 
     [Theory]

@@ -16,7 +16,8 @@ internal sealed class PointerFeed(PointerInput input, Screen screen)
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 input.QueueMouseMove(Point(e.motion.x, e.motion.y));
                 break;
-            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.button == SDL_BUTTON_LEFT:
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
+                when e.button.button == SDL_BUTTON_LEFT:
                 input.QueueMouseButton(Point(e.button.x, e.button.y), down: e.Type == SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:

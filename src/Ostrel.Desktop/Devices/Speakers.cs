@@ -5,7 +5,7 @@ using static SDL.SDL3;
 
 namespace Ostrel.Desktop;
 
-/// <summary>Plays a world's sound on the default audio device, which pulls it on a thread of its own. Without a device it does nothing.</summary>
+/// <summary>Plays a world's sound on the default audio device, if there is one. The device pulls it on a thread of its own.</summary>
 internal sealed unsafe class Speakers : IDisposable
 {
     private const int SamplesPerPiece = 512 * AudioOutput.Channels;

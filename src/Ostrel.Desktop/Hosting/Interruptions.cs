@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace Ostrel.Desktop;
 
-/// <summary>Holds what would end the process at any moment, a signal or a fault on another thread, for the loop to act on between steps.</summary>
+/// <summary>Holds back a signal, or a fault on another thread, for the loop to act on between steps.</summary>
 internal sealed class Interruptions : IDisposable
 {
     private static readonly PosixSignal[] s_stopSignals = [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP];

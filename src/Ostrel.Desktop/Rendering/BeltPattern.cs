@@ -2,7 +2,7 @@ namespace Ostrel.Desktop;
 
 /// <summary>Where a belt's chevrons stand at one moment.</summary>
 /// <param name="Axis">The UV axis that runs along the belt.</param>
-/// <param name="Chevrons">How many lie on one unit of that axis: whole, so that a loop has no seam; negative if they run against it.</param>
+/// <param name="Chevrons">How many lie on one unit of that axis: whole, for a seamless loop; negative if they run against it.</param>
 /// <param name="Travel">How far they have come, in fractions of the gap between two.</param>
 internal readonly record struct BeltPattern(Vector2 Axis, float Chevrons, float Travel)
 {

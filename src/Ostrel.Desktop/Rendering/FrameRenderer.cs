@@ -21,7 +21,8 @@ internal sealed class FrameRenderer : IDisposable
         _worldRenderer = new WorldRenderer(Gl);
 
         // GLX hands out a pointer for any name, and Skia would call the EGL ones.
-        using var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        using var functions = GRGlInterface.Create(
+            name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         _skia = GRContext.CreateGl(functions) ?? throw new StartupException("The graphics driver's OpenGL 3.3 is incomplete.");
     }
 

@@ -8,6 +8,7 @@ internal sealed class RemoteWindow(RunningProgram program, VirtualDisplay displa
     private const int LeftButton = 1;
     private const int WheelUpButton = 4;
     private const int WheelDownButton = 5;
+    private const int MillisecondsPerNotch = 20;
     private const int MovesPerDrag = 8;
     private const double SecondsPerMove = 0.04;
 
@@ -25,8 +26,11 @@ internal sealed class RemoteWindow(RunningProgram program, VirtualDisplay displa
     public void Click(SKPointI point) => display.Xdotool([.. MoveTo(point), "click", LeftButton]);
 
     /// <summary>Turns the wheel over a point; positive notches turn it away from the player.</summary>
-    public void TurnWheel(SKPointI point, int notches) =>
-        display.Xdotool([.. MoveTo(point), "click", "--repeat", Math.Abs(notches), "--delay", 20, notches > 0 ? WheelUpButton : WheelDownButton]);
+    public void TurnWheel(SKPointI point, int notches)
+    {
+        int button = notches > 0 ? WheelUpButton : WheelDownButton;
+        display.Xdotool([.. MoveTo(point), "click", "--repeat", Math.Abs(notches), "--delay", MillisecondsPerNotch, button]);
+    }
 
     public void Drag(SKPointI from, SKPointI to)
     {
