@@ -107,7 +107,13 @@ public sealed class ShippedReferenceTests : ShippedTablesTest
         Require<DRMachine>(nameof(DRMachine.IconMachine), machine => general.GetSprite(machine.IconMachine) is not null);
         Require<DRRewardItem>(nameof(DRRewardItem.Icon), item => general.GetSprite(item.Icon) is not null);
         Require<DRMapDesUI>(nameof(DRMapDesUI.ShowDes), map => BarList.Texts(map.ShowDes).Count == BarList.Texts(map.ShowIcon).Count);
-        // JOIN: once drawn, require MapDesUI.ShowIcon in UIMap, Quest.Name in UIOrder and each icon_truck<Id>(_an) in UITruckForm
+
+        var (main, maps) = (Atlas(EAtlasName.UIMainForm), Atlas(EAtlasName.UIMap));
+        Require<DRTask>(nameof(DRTask.IconTaskPurpose), task => main.GetSprite(task.IconTaskPurpose) is not null);
+        Require<DRTask>(nameof(DRTask.IconTaskFinished), task => main.GetSprite(task.IconTaskFinished) is not null);
+        Require<DRPopupGuidance>(nameof(DRPopupGuidance.IconPopUI), popup => main.GetSprite(popup.IconPopUI) is not null);
+        Require<DRMapDesUI>(nameof(DRMapDesUI.ShowIcon), map => BarList.Texts(map.ShowIcon).All(icon => maps.GetSprite(icon) is not null));
+        // JOIN: once drawn, require Quest.Name in UIOrder and each icon_truck<Id>(_an) in UITruckForm
     }
 
     private static Type RowClass(string file) => DataTableExtension.FindRowClass(Path.GetFileNameWithoutExtension(file))!;

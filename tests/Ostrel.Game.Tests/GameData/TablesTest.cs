@@ -11,7 +11,7 @@ public abstract class TablesTest : IDisposable
 
     protected IEnumerable<string> Complaints => Logged.Where(line => line.Level >= LogLevel.Warning).Select(line => line.Message);
 
-    public void Dispose()
+    public virtual void Dispose()
     {
         GameEntry.Shutdown();
         Directory.Delete(Folder, recursive: true);

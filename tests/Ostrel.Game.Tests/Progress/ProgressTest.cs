@@ -76,8 +76,7 @@ public abstract class ProgressTest : TablesTest
     protected void Start()
     {
         Preload();
-        foreach (var (rowClass, lines) in UsesShippedProgressTables ? [] : _rows)
-            Replace(rowClass, lines);
+        PutRowsInPlace();
         GameEntry.Data.LoadAllData();
         foreach (var group in Data<DataUI>().GetAllUIGroupData())
             GameEntry.UI.AddUIGroup(group.Name, group.Depth, GuiGroupHelper.NewGroup(group.Name));
@@ -86,6 +85,14 @@ public abstract class ProgressTest : TablesTest
         On<TaskUpdateEventArgs>(e => Player.TryUpdateTaskValue(e.TaskType, e.TaskConditionList, e.DeltaValue));
         Player.InitPlayerData();
     }
+
+    protected void PutRowsInPlace()
+    {
+        foreach (var (rowClass, lines) in UsesShippedProgressTables ? [] : _rows)
+            Replace(rowClass, lines);
+    }
+
+    protected void Row<TRow>(int id, params object[] values) => _rows[typeof(TRow)].Add(Line<TRow>(id, values));
 
     protected void Precondition(int id, EnumPreconditionType type, int value = 0) => Row<DRPrecondition>(id, type, value);
 
@@ -117,6 +124,4 @@ public abstract class ProgressTest : TablesTest
 
     private static void On<TEvent>(Action<TEvent> handler) where TEvent : GameEventArgs<TEvent> =>
         GameEntry.Event.Subscribe(GameEventArgs<TEvent>.EventId, (_, e) => handler((TEvent)e));
-
-    private void Row<TRow>(int id, params object[] values) => _rows[typeof(TRow)].Add(Line<TRow>(id, values));
 }

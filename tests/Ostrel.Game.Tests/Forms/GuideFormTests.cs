@@ -1,0 +1,159 @@
+using Ostrel.Playtest;
+
+namespace Ostrel.Game.Tests;
+
+public class GuideFormTests : ScriptedGameTest
+{
+    private const int MapButton = 901, MapClose = 902, HoneySite = 903, Rich = 2;
+
+    public GuideFormTests()
+    {
+        Row<DRDialogueGuidance>(4, 1, "", "Buzz!", 0, 2);
+        Row<DRGestureGuidance>(MapButton, 2, 0, 3, "", "0,0,0", 0, 0, nameof(EnumUIForm.UIMainForm));
+        Row<DRGestureGuidance>(MapClose, 2, 0, 3, "", "0,0,0", 0, 0, nameof(EnumUIForm.UIMapForm));
+        Row<DRGestureGuidance>(HoneySite, 2, 0, 2, "BuildHoneyMaker", "68.61,68.8,-59", 300, 150, "");
+        Precondition(Rich, EnumPreconditionType.EnoughAutomaticMoney, 1000);
+    }
+
+    private static Rect Hole => Shown("hollow_btn").Require<RectTransform>().ScreenRect;
+
+    [Fact]
+    public void A_lesson_passes_through_every_kind_of_step_and_begins_again_after_a_restart()
+    {
+        Guide(1, $"1_1|1_4|3_3|3_3|2_{MapButton}|2_{MapClose}|1_1");
+        Play();
+        Tap("bg");
+        Game.Restart();
+        Play();
+        ListTarget(EnumUIForm.UIMainForm, MapButton, "level_map_btn");
+
+        Assert.Equal(["Hello!"], Texts("left_text"));
+        Tap("bg");
+        Assert.Equal(["Buzz!"], Texts("left_text").Concat(Texts("right_text")));
+        Tap("bg");
+        Assert.Equal(("Buy a bee", "0/1"), (Texts("name_text")[0], Texts("target_value_text")[0]));
+        Tap("Btn_Upgrade");
+        Tap("Btn_Upgrade");
+
+        var gestureForm = GameEntry.UI.GetUIForm(EnumUIForm.UIGuideGestureForm)!.UIForm;
+        Assert.Null(Aim.TryAt(Shown("RequireAndProduceBtn")));
+        TapFinger();
+        ListTarget(EnumUIForm.UIMapForm, MapClose, "close_btn");
+        Assert.Same(gestureForm, GameEntry.UI.GetUIForm(EnumUIForm.UIGuideGestureForm)!.UIForm);
+        TapFinger();
+        Tap("bg");
+        Assert.Equal((false, 5, true), (Player.IsInGuide, GameEntry.UI.UIFormsCount(), OnDisk().GuideGroupInfo[1]));
+    }
+
+    [Fact]
+    public void The_hole_fits_its_target_in_every_window()
+    {
+        Guide(1, $"1_1|2_{MapButton}|2_{HoneySite}");
+        Feature(EnumFunction.BuildHoneyMachine, "EnterChapter", 1);
+        Play();
+        ListTarget(EnumUIForm.UIMainForm, MapButton, "level_map_btn");
+        Tap("bg");
+        InEveryWindow(() => Shown("level_map_btn").Require<RectTransform>().ScreenRect);
+
+        TapFinger();
+        GameEntry.UI.GetUIForm(EnumUIForm.UIMapForm)!.Close();
+        Game.RunSeconds(1);
+        InEveryWindow(() =>
+        {
+            var size = new Vector2(300, 150) * Game.World.Screen.Height / 1920;
+            return new Rect(Game.World.MainCamera!.WorldToScreenPoint(new Vector3(68.61f, 68.8f, -59)) - size / 2, size);
+        });
+
+        void InEveryWindow(Func<Rect> target)
+        {
+            foreach (var (width, height) in new[] { (608, 1080), (1920, 1080), (450, 1050) })
+            {
+                Game.World.Screen.Resize(width, height);
+                Game.Step();
+                Assert.InRange(Vector2.Distance(target().Min, Hole.Min) + Vector2.Distance(target().Max, Hole.Max), 0, 0.1f);
+            }
+        }
+    }
+
+    [Fact]
+    public void No_tap_gets_through_while_the_camera_flies_and_then_only_the_one_on_the_building()
+    {
+        Guide(1, $"1_1|2_{HoneySite}");
+        Feature(EnumFunction.BuildHoneyMachine, "EnterChapter", 1);
+        Play();
+        Tap("bg");
+        Assert.Null(Aim.TryAt(Shown("level_map_btn")));
+
+        TapFinger();
+        Assert.True(Player.CheckGuideFinished(1));
+        Assert.Equal(1, Player.GetLevelPlantData(1)!.PlantLevel);
+    }
+
+    [Theory]
+    [InlineData(EnumGestureTargetObject.Hives)]
+    [InlineData(EnumGestureTargetObject.SpinnerRoom)]
+    [InlineData(EnumGestureTargetObject.HoneyMaker)]
+    [InlineData(EnumGestureTargetObject.BuildBillBoard)]
+    public void A_tap_on_the_finger_reaches_the_building(EnumGestureTargetObject building)
+    {
+        Row<DRGestureGuidance>(5, 2, 0, 1, building, "0,0,0", 0, 0, "");
+        Guide(1, "1_1|2_5", chapter: 4);
+        Feature(EnumFunction.OpenLvUpHoneyMachine, "EnterChapter", 1);
+        Feature(EnumFunction.OpenCentralStorageBuild, "EnterChapter", 4);
+        Play(chapter: 4);
+        Player.AddPlant(1);
+        Game.RunSeconds(1);
+        GameEntry.UI.GetUIForm(EnumUIForm.UINewPlantPopForm)?.Close();
+        Tap("bg");
+        Game.RunUntil(() => IsShown("finger_skeleton"), maxSeconds: 1);
+        Game.Tap(Hole.Center);
+        Assert.True(Player.CheckGuideFinished(1));
+    }
+
+    [Fact]
+    public void The_mask_stands_aside_while_its_target_is_covered_or_disabled()
+    {
+        Guide(1, $"1_1|2_{MapButton}");
+        Play();
+        ListTarget(EnumUIForm.UIMainForm, MapButton, "level_map_btn");
+        Tap("bg");
+
+        GameEntry.UI.OpenUIForm(EnumUIForm.UIChapterInfoPopForm);
+        Game.Step(2);
+        Assert.False(IsShown("finger_skeleton"));
+        Tap("close_btn");
+        Assert.True(IsShown("mask"));
+
+        Shown("level_map_btn").Require<Button>().Interactable = false;
+        Game.Step();
+        Assert.False(IsShown("mask"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_lesson_waits_for_the_open_form_and_is_passed_over_if_its_moment_has_gone(bool stillHolds)
+    {
+        Guide(1, preconditions: $"{Rich}");
+        Play();
+        Tap("level_map_btn");
+        Give(EnumRewardItem.Cash, 1000);
+        Game.RunSeconds(1);
+        Assert.False(IsShown("left_text"));
+
+        Give(EnumRewardItem.Cash, stillHolds ? 0 : -500);
+        Tap("close_btn");
+        Assert.Equal((stillHolds, stillHolds, !stillHolds), (IsShown("left_text"), Player.IsInGuide, OnDisk().GuideGroupInfo[1]));
+    }
+
+    private static void ListTarget(EnumUIForm form, int gestureId, string name) =>
+        GameEntry.UI.GetUIForm(form)!.GameObject.Require<GestureGuideTool>()
+            .SetDynamicTargetRect(gestureId, Shown(name).Require<RectTransform>());
+
+    private void TapFinger()
+    {
+        Game.RunUntil(() => IsShown("finger_skeleton"), maxSeconds: 1);
+        Game.Tap(Shown("finger_skeleton").Transform.Position.AsVector2());
+        Game.Step(3);
+    }
+}
