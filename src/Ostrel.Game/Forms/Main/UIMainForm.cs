@@ -51,14 +51,15 @@ public sealed partial class UIMainForm : GuiFormEx
         _featureButtons =
         [
             (Opener("factory_btn", EnumUIForm.UIProcessingPlant), EnumFunction.OpenMachineUpgradeUI),
-            // JOIN: pass () => UIRepositoryAndTransportParam.Create(1) to the next line's Opener
-            (Opener("storehouse_btn", EnumUIForm.UIRepositoryAndTransport), EnumFunction.OpenNormalStorageUI),
+            (Opener("storehouse_btn", EnumUIForm.UIRepositoryAndTransport, StorageTab), EnumFunction.OpenNormalStorageUI),
             (Opener("cold_storage_btn", EnumUIForm.UIColdRepository), EnumFunction.OpenCentralStorageUI),
             (Opener("order_btn", EnumUIForm.UIOrderForm), EnumFunction.OpenOrderUI),
             (Opener("truck_btn", EnumUIForm.UITruckAndDockForm), EnumFunction.OpenLogisticTruckUI),
         ];
         Opener("level_map_btn", EnumUIForm.UIMapForm);
         InitHoneyBalance();
+
+        static object StorageTab() => UIRepositoryAndTransportParam.Create(isOpenRepository: true);
     }
 
     protected override void OnOpen(object? userData)
