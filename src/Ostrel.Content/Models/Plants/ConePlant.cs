@@ -6,21 +6,18 @@ namespace Ostrel.Content;
 /// <summary>An ice-cream cone that juggles its scoops, and a waffle iron that opens and shuts.</summary>
 internal static class ConePlant
 {
-    private const float ConeHeight = 4.8f;
-    private const float TopScoopSeat = 1.9f;
+    private const float ConeHeight = 6;
+    private const float TopScoopSeat = 1.7f;
 
     private static readonly Model s_coneModel = new Model()
-        .Lathe(Vector3.Zero, 10, Plank, (0.35f, 0), (0.8f, 1.1f), (1.25f, 2.2f), (1.7f, 3.3f), (2.15f, 4.3f))
-        .Painted(face => IsDarkWaffle(face.Centre) ? Caramel : Plank)
-        .Cylinder(new(0, ConeHeight - 0.5f, 0), 2.3f, 0.5f, Plank, 10);
+        .Lathe(Vector3.Zero, 10, Plank, (0.6f, 0), (0.95f, 1.1f), (1.3f, 2.2f), (1.6f, 3.3f), (1.9f, 4.4f), (2.15f, 5.5f))
+        .Painted(face => IsDarkWaffle(face.Centre) ? Plank : Straw)
+        .Cylinder(new(0, ConeHeight - 0.5f, 0), 2.2f, 0.5f, Straw, 10);
 
-    private static readonly Model s_scoopModel = Scoop(2.2f, Mint, Ink);
-    private static readonly Model s_topScoopModel = Scoop(1.6f, Pink, White).Rod(new(0.3f, 1, 0.3f), new(1.2f, 3, 1.2f), 0.25f, Bark, 6);
+    private static readonly Model s_scoopModel = Scoop(1.95f, Mint, Ink);
+    private static readonly Model s_topScoopModel = Scoop(1.45f, Pink, White).Rod(new(0.3f, 1, 0.3f), new(1.3f, 2.3f, 1.3f), 0.25f, Bark, 6);
 
-    private static readonly Mesh s_cone = new Model().Add(s_coneModel)
-        .Ring(new(0, 1.3f, 0), 0.9f, 1.3f, 0.3f, White)
-        .Around(4, new Model().Rod(new(0, 0, 2.6f), new(0, 1.45f, 1.15f), 0.16f, White, 5))
-        .ToMesh();
+    private static readonly Mesh s_cone = new Model().Add(s_coneModel).Lathe(Vector3.Zero, 10, White, (1.7f, 0), (1.1f, 0.5f)).ToMesh();
 
     private static readonly Mesh s_scoop = s_scoopModel.ToMesh();
     private static readonly Mesh s_topScoop = s_topScoopModel.ToMesh();

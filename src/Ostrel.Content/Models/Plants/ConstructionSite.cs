@@ -7,8 +7,10 @@ namespace Ostrel.Content;
 internal static class ConstructionSite
 {
     private const float CraneHeight = 9;
+    private const float SignReach = 12;
 
     private static readonly Vector3 s_craneFoot = new(3.6f, 0, -3);
+    private static readonly Vector3 s_sign = new(-7, 2, 5);
 
     private static readonly Model s_barrier = new Model()
         .Pair(new Model().Taper(new(1.3f, 0, 0), new(0.2f, 1.3f, 0.8f), new(1, 0.2f), Iron))
@@ -55,18 +57,18 @@ internal static class ConstructionSite
             new GameObject("Crane").At(s_craneFoot with { Y = CraneHeight + Plots.SlabHeight }).Turned(yaw: -125).With(
                 s_jib.Shown("Jib").With(s_hook.Shown("Hook").At(0, 1.3f, 6))),
             new ClipPlayer(s_slewing)),
-        Sign().At(-1, 4, 1),
+        Sign().At(s_sign),
+        new BoxCollider(s_sign, new(SignReach, 3, SignReach), EntityBuildingBase.Layer),
         new BoxCollider(new(0, 3, 0), new(16, 6, 13), EntityBuildingBase.Layer));
 
     /// <summary>The sign takes no pointer: a tap goes through it to the site.</summary>
-    private static GameObject Sign() => WorldCanvas("Canvas", 300, 116).With(
-        Bubble("Product").Size(132, 124).Pin(Align.Top, y: -146).With(Icon(null, 96).Pin(Align.Center, y: 4)),
+    private static GameObject Sign() => WorldCanvas("Canvas", 310, 104).With(
         Price("Btn_Unlock", Tone.Go).With(new Throb()),
         Price("Btn_NotEnoughMoney", Tone.Locked.Shaded()),
-        Figure("Btn_RequireColdRoom", Shapes.Key, Tone.Info).Size(370, 124).Pin(Align.Center).With(
-            Icon(Art("ColdRoom"), 76).Pin(Align.Left, 18, 4),
-            Label("REQUIRE\nCOLD ROOM 1", TextStyle.Bright with { Size = 32 }).Inset(96, 4, 14, Shapes.Lip)));
+        Figure("Btn_RequireColdRoom", Shapes.Key, Tone.Info).With(
+            Label("REQUIRE\nCOLD ROOM 1", TextStyle.BrightSmall).Inset(60, 2, 10, Shapes.Lip)),
+        PlantPanel.Medallion("Product", 120).Pin(Align.Left, -56).With(Icon(null, 88).Pin(Align.Center, y: 4)));
 
     private static GameObject Price(string name, Color color) => Figure(name, Shapes.Key, color)
-        .Across(8, Icon(Art(EnumRewardItem.Cash), 62), Label("Text_Cost", "0", TextStyle.Bright).FitWidth()).Pad(Gap, 0, Gap, Shapes.Lip);
+        .Across(8, Icon(Art(EnumRewardItem.Cash), 56), Label("Text_Cost", "0", TextStyle.Bright).FitWidth()).Pad(56, 0, 8, Shapes.Lip);
 }

@@ -10,14 +10,14 @@ internal static class HoneyPlant
 
     private static readonly Model s_jarModel = new Model()
         .Bands(Vector3.Zero, 12,
-            (2.6f, 0, Amber), (3.3f, 0.7f, Amber), (3.3f, 1.3f, Honey), (3.36f, 1.3f, Cream), (3.36f, 3.3f, Cream), (3.3f, 3.3f, Honey),
+            (2.6f, 0, Amber), (3.3f, 0.7f, Honey), (3.3f, 1.6f, Honey), (3.36f, 1.6f, Cream), (3.36f, 3, Cream), (3.3f, 3, Honey),
             (3.3f, 4, Honey), (2.5f, 4.9f, Honey.Lighter(0.15f)), (2.4f, JarHeight, Amber))
-        .Around(4, new Model().Add(new Model().Disc(new(0, 2.3f, 3.3f), Vector3.UnitZ, 0.9f, 0.3f, Amber, 6), yaw: 30));
+        .Around(4, new Model().Add(new Model().Disc(new(0, 2.3f, 3.3f), Vector3.UnitZ, 1.15f, 0.3f, Amber, 6), yaw: 45));
 
     private static readonly Model s_lidModel = new Model()
         .Bands(Vector3.Zero, 12, (2.75f, 0, Red), (2.75f, 0.7f, Red), (2.5f, 0.9f, Red.Lighter(0.1f)))
-        .Around(6, new Model().Spot(new(0, 0.92f, 1.65f), 0.42f, Cream, 8))
-        .Spot(new(0, 0.92f, 0), 0.5f, Cream, 8);
+        .Around(12, new Model().Box(new(0, 0, 2.72f), new(0.35f, 0.7f, 0.3f), Red.Darker(0.12f)))
+        .Spot(new(0, 0.92f, 0), 1.9f, Cream, 12).Spot(new(0, 0.94f, 0), 1.15f, Honey, 6);
 
     private static readonly Mesh s_jar = s_jarModel.ToMesh();
     private static readonly Mesh s_lid = s_lidModel.ToMesh();
@@ -35,7 +35,7 @@ internal static class HoneyPlant
         .Cylinder(new(0, 1.3f, 0), 0.9f, 0.28f, Plank, 6)
         .ToMesh();
 
-    private static readonly PlantWorks s_works = new(EnumMachine.Honey, Amber, new Model().Add(s_jarModel).Add(s_lidModel, new(0, JarHeight, 0)));
+    private static readonly PlantWorks s_works = new(EnumMachine.Honey, Roof, new Model().Add(s_jarModel).Add(s_lidModel, new(0, JarHeight, 0)));
 
     private static readonly AnimationClip s_cycle = Cycle(5)
         .Spin("Lid", Vector3.UnitY, turns: 1, Ease.InOutSine).Move("Lid", (0.3f, 0, 0.9f, 0), (0.6f, 0, 0.9f, 0), (0.9f, 0))

@@ -9,11 +9,12 @@ internal static class LemonadePlant
     private const float Level = 5.7f;
 
     private static readonly Color s_peel = Color.Hex(0xFFD92E);
+    private static readonly Color s_drink = Color.Hex(0xFFF04A);
     private static readonly Vector3 s_sliceHub = new(1.9f, 6.2f, 1.9f);
     private static readonly Vector3 s_sliceAxis = Vector3.Normalize(new(-1, 0, 1));
 
     private static readonly Model s_glassModel = new Model()
-        .Bands(Vector3.Zero, 12, (2.3f, 0, Glass), (2.35f, 0.6f, Glass), (2.55f, 2.4f, Lemon.Darker(0.05f)), (2.85f, Level, Lemon))
+        .Bands(Vector3.Zero, 12, (2.3f, 0, Glass), (2.35f, 0.6f, Glass), (2.55f, 2.4f, s_drink), (2.85f, Level, s_drink.Lighter(0.25f)))
         .Ring(new(0, Level - 0.1f, 0), 2.65f, 2.92f, 0.7f, Ice, 12)
         .Around(7, new Model().Ball(new(0, 1.7f, 2.4f), 0.24f, White, 5).Ball(new(0.9f, 3, 2.35f), 0.3f, White, 5).Ball(new(0, 4.4f, 2.62f), 0.22f, White, 5))
         .Pipe(0.3f, Red, new(-0.7f, Level - 0.2f, -1), new(-1.1f, 8.2f, -1.4f), new(-2.3f, 8.7f, -2.6f))

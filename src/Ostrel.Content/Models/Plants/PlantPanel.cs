@@ -12,8 +12,9 @@ internal static class PlantPanel
     private static readonly TextStyle s_onBar = TextStyle.Bright with { Size = 34 };
 
     private static readonly Mesh s_banknote = new Model()
-        .Box(Vector3.Zero, new(1.5f, 0.06f, 0.85f), Palette.Green)
-        .Cylinder(new(0, -0.02f, 0), 0.27f, 0.1f, Palette.Mint, 6)
+        .Box(Vector3.Zero, new(1.6f, 0.06f, 0.95f), Palette.Cream)
+        .Box(new(0, -0.02f, 0), new(1.36f, 0.1f, 0.71f), Palette.Green)
+        .Cylinder(new(0, -0.04f, 0), 0.24f, 0.14f, Palette.Cream, 6)
         .ToMesh();
 
     public static GameObject Create(Vector3 at)
@@ -35,10 +36,10 @@ internal static class PlantPanel
                 Shortage("toggle_NeedSpace", states, "Box", "No space").Ref(out Toggle needSpace),
                 Bar(Node("Multiple", new RectMask(),
                     Centred("Slide", MultipleBanner().Ref("Text", out RichText multiple)).As(out var slide))).As(out var multipleWindow),
-                Figure("Medallion", Shapes.RoundKey, Tone.Panel).Size(MedallionSize).Pin(Align.Left).With(
+                Medallion("Medallion", MedallionSize).Pin(Align.Left).With(
                     Icon("Product", null, 76).Pin(Align.Center, y: 4).Ref(out Image productIcon),
                     Icon("Upgrade", Art("Upgrade"), 76).Pin(Align.Center, y: 4).As(out var upgradeIcon))).As(out var offset),
-            new GameObject("Banknotes").With(Banknotes().As(out var banknotes)),
+            new GameObject("Banknotes").At(0, 80, 0).With(Banknotes().As(out var banknotes)),
             new EntityPlantState
             {
                 toggleMakeProductionProgress = working,
@@ -67,10 +68,13 @@ internal static class PlantPanel
             });
     }
 
+    /// <summary>The round plate behind a product's icon.</summary>
+    public static GameObject Medallion(string name, float size) => Figure(name, Shapes.RoundKey, Tone.Panel).Size(size);
+
     private static GameObject Bar(GameObject widget) => widget.Size(Width - MedallionSize / 2, BarHeight).Pin(Align.Right);
 
     private static GameObject OnBar(string name, params IEnumerable<IObjectPart> parts) =>
-        Row(4, parts).Named(name).Inset(MedallionSize / 2, 0, 12, 0);
+        Row(8, parts).Named(name).Inset(MedallionSize / 2, 0, 12, 0);
 
     /// <summary>A holder for the panel's animations to move about.</summary>
     private static GameObject Centred(string name, params IEnumerable<IObjectPart> parts) => Node(name, parts).Size(0).Pin(Align.Center);
@@ -99,6 +103,14 @@ internal static class PlantPanel
         Track("Banner", OnBar("Words", Label("Caption", "Income", s_onBar).FitWidth(), Label("X2", TextStyle.Bright).FitWidth()))
             .Tinted(Tone.Gold).Size(Width - MedallionSize / 2, BarHeight).Pin(Align.Center, 25);
 
-    private static ParticleSystem Banknotes() =>
-        new(s_banknote) { Count = 14, Lifetime = 1.2f, Speed = 11, Spread = 60, Size = 1.3f, Acceleration = new(0, -18, 0) };
+    private static ParticleSystem Banknotes() => new(s_banknote)
+    {
+        Count = 16,
+        Lifetime = 1.3f,
+        Speed = 22,
+        Spread = 40,
+        Size = 1.7f,
+        Acceleration = new(0, -30, 0),
+        Material = new(Surface.Unlit),
+    };
 }

@@ -28,7 +28,7 @@ internal sealed class PlantWorks(EnumMachine product, Color trim, Model sample)
     private static readonly Vector3 s_chimneyTop = new(7, 7, 1.2f);
 
     private static readonly Mesh s_tray = new Model().Cylinder(Vector3.Zero, 0.8f, 0.12f, White).ToMesh();
-    private static readonly Mesh s_puff = new Model().Ball(Vector3.Zero, 0.8f, White, 6).Ball(new(0.5f, -0.3f, 0.3f), 0.55f, White, 6).ToMesh();
+    private static readonly Mesh s_puff = new Model().Ball(Vector3.Zero, 1, White, 6).Ball(new(0.7f, -0.4f, 0.4f), 0.7f, White, 6).ToMesh();
     private static readonly Mesh s_spark = new Model().Lathe(Vector3.Zero, 4, White, (0, -0.55f), (0.4f, 0), (0, 0.55f)).ToMesh();
 
     private static readonly Mesh s_nozzle = new Model()
@@ -71,17 +71,18 @@ internal sealed class PlantWorks(EnumMachine product, Color trim, Model sample)
                 .After(cycle.Name, s_idle.Name)
                 .SpeedFrom(EntityProcessingPlant.WorkSpeed, cycle.Name)),
         new GameObject("StorageRoot").At(s_pile - FirstBoxToPileCentre()),
-        new GameObject("MachineUpgrade").At(Rooftop + new Vector3(0, 3, 0)).With(new ParticleSystem(s_spark)
+        new GameObject("MachineUpgrade").At(Rooftop + new Vector3(0, 1.5f, 0)).With(new ParticleSystem(s_spark)
         {
-            Count = 26,
-            Radius = 4,
-            Speed = 15,
+            Count = 32,
+            Radius = 5.5f,
+            Speed = 19,
             Spread = 50,
-            Size = 1.2f,
-            Acceleration = new(0, -16, 0),
+            Size = 1.6f,
+            Material = new(Surface.Unlit),
+            Acceleration = new(0, -22, 0),
             Colors = [Honey, White, Goods.ColorOf(product), Glow],
         }),
-        PlantPanel.Create(Rooftop + new Vector3(0, 13.2f, 0)),
+        PlantPanel.Create(Rooftop + new Vector3(0, 13.8f, 0)),
         new BoxCollider(new(0, 1.7f, 0), new(16.4f, 3.4f, 13.4f), EntityBuildingBase.Layer),
         new BoxCollider(Rooftop + new Vector3(0, 3.8f, 0), new(6.4f, 7.6f, 6.4f), EntityBuildingBase.Layer));
 
