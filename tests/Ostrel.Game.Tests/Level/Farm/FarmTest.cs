@@ -43,7 +43,7 @@ public abstract class FarmTest : IDisposable
     protected static int JarsOn<THolder>() => All<EntityHoneyJar>().Count(jar => jar.Entity.Parent?.Logic is THolder);
 
     /// <summary>Every ladder of the farm at its top, but for the honey in a jar.</summary>
-    protected static void FullFarm(CurrentLevelData saved)
+    internal static void FullFarm(CurrentLevelData saved)
     {
         var vehicles = GameEntry.Data.GetData<DataNormalVehicle>();
         saved.BeeHiveLevel = TopOf(level => Tables.GetFarmUpgradeData(level)!.BuyBeeCost);
