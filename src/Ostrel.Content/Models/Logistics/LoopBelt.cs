@@ -1,16 +1,49 @@
+using static Ostrel.Content.ColdBelts;
 using static Ostrel.Content.ColdStorageLayout;
+using static Ostrel.Content.Palette;
 
 namespace Ostrel.Content;
 
-/// <summary>The belt that runs round the southern cold rooms, and each room's short belt onto it.</summary>
+/// <summary>The belt that runs round the second row of cold rooms, and each room's hatch and short belt onto it.</summary>
 internal static class LoopBelt
 {
-    public static GameObject Head() => new GameObject(EntityOutColdRepositoryConveyorBelt.HeadPoint).At(EntityDataOrderModelManager.BeltMinPos);
+    public static readonly Color Rails = Honey;
+    public static readonly Color Band = Slate;
 
-    public static GameObject Create() => new GameObject("LoopBelt").With(Head(), new GameObject("offset")
-        .With(new GameObject("大圈履带").With(Surface("lvdai_1_02", Loop.Outline(LoopLevel))))
-        .With(Outports.Select((line, room) => new GameObject($"lvdai_{room}").With(Surface("lvdai_2_01", line)))));
+    private static readonly Vector3 s_pivot = Loop.Centre.AtHeight(YardLevel);
 
-    public static GameObject Surface(string name, Polyline line) =>
-        BeltStrip.Along(line, 1.2f, Palette.Slate, new(0, -1)).Shown(name, new Material(Engine.Surface.Belt));
+    /// <summary>The yard's outlines run the other way round than the boxes do.</summary>
+    private static readonly Mesh s_strip = BeltStrip.Along(new([.. LoopLine.Points.Reverse()]), Conveyor.SurfaceWidth, Band, Vector2.UnitX);
+
+    private static readonly Polyline[] s_shortBelts =
+        [.. Outports.Select(belt => new Polyline(belt.Points[0], belt.Points[1] - Vector3.UnitZ * Conveyor.SurfaceWidth / 2))];
+
+    private static readonly Mesh[] s_shortStrips =
+        [.. s_shortBelts.Select(belt => Strips(Band, -EntityDataOrderModelManager.SmallConveyorBeltLength, belt))];
+
+    private static readonly Mesh s_frame = Frame().ToMesh();
+
+    public static GameObject Head() =>
+        new GameObject(EntityOutColdRepositoryConveyorBelt.HeadPoint).At(EntityDataOrderModelManager.BeltMinPos);
+
+    public static GameObject Create() => new GameObject("LoopBelt").With(
+        Head(),
+        new GameObject("offset").At(s_pivot)
+            .With(s_frame.Shown("大圈履带").At(-s_pivot).With(s_strip.Running("lvdai_1_02")))
+            .With(s_shortStrips.Select((strip, room) => new GameObject($"lvdai_{room}").At(-s_pivot).With(strip.Running("lvdai_2_01")))));
+
+    private static Model Frame()
+    {
+        var frame = new Model().BeltBed(LoopLine, Rails);
+        foreach (var top in LoopLine.Spaced(3.7f).Points.Skip(1))
+            frame.BeltPost(top, YardLevel);
+        foreach (var belt in s_shortBelts)
+            frame.BeltBed(belt, Rails).Add(Outlet(), belt.Points[0]);
+        return frame;
+    }
+
+    /// <summary>A hood against the room's wall, deep enough to hide a box that appears at its origin.</summary>
+    private static Model Outlet() => new Model()
+        .Bevel(new(0, YardLevel - LoopLevel, -0.15f), new(1.5f, 1.6f, 1.3f), 0.12f, Rails)
+        .Add(Hatch(), new(0, 0, 0.5f));
 }

@@ -23,6 +23,9 @@ public static class ColdStorageLayout
     public static readonly Plot Yard = new(47, 31, 109, 91);
     public static readonly Plot Loop = new(49.369f, 64.647f, 103.873f, 85.535f);
 
+    /// <summary>The middle of the loop belt, with the bends that its boxes swing round.</summary>
+    public static readonly Polyline LoopLine = Loop.Outline(LoopLevel).Rounded(1.7f, steps: 6);
+
     public static readonly Plot[] Rooms =
         [.. from z in new[] { 56, 77.1f } from x in new[] { 95, 76.4f, 58.1f } select Plot.Around(new(x, z), 12, 11)];
 
