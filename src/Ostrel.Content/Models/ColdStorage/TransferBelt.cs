@@ -61,11 +61,6 @@ internal static class TransferBelt
         Vector3[] feet = [.. Rests.Select(rest => rest with { Y = YardLevel } - origin)];
         return feet.Aggregate(new Model(), (site, foot) => site.Add(stub, foot))
             .Dashes(new Polyline(feet[0], feet[^1]), 0.3f, Sky, length: 0.9f)
-            .Add(Barrier(), feet[0] + new Vector3(0, 0, 1.8f));
+            .Add(Props.Barrier, feet[0] + new Vector3(0, 0, 1.8f));
     }
-
-    private static Model Barrier() => new Model()
-        .Pair(new Model().Taper(new(0.85f, 0, 0), new(0.16f, 1.3f, 0.7f), new(1, 0.2f), Iron))
-        .Box(new(0, 0.7f, 0), new(2.1f, 0.5f, 0.2f), Honey)
-        .Row(2, new(0.84f, 0, 0), new Model().Box(new(-0.42f, 0.69f, 0), new(0.42f, 0.52f, 0.24f), Slate));
 }

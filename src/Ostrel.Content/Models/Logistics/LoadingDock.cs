@@ -19,7 +19,7 @@ internal static class LoadingDock
     private static readonly Mesh s_frame = Frame().ToMesh();
 
     private static readonly Mesh s_placeholder = new Model()
-        .Add(Props.Barrier, Vector3.Zero)
+        .Add(Props.Barrier)
         .Add(Site(), s_houseFoot - EntityDataOrderModelManager.ThresholdInitPos[0])
         .ToMesh();
 
@@ -48,7 +48,7 @@ internal static class LoadingDock
         const float Front = HouseDepth / 2;
         return Plinth()
             .Box(Vector3.Zero, new(HouseWidth, HouseHeight, HouseDepth), Cream)
-            .GableRoof(new(0, HouseHeight, 0), new(HouseWidth, 0.9f, HouseDepth), Blue, Cream, eaves: 0.2f, courses: 2)
+            .GableRoof(new(0, HouseHeight, 0), new(HouseWidth, 0.9f, HouseDepth), LoopBelt.Rails, Cream, eaves: 0.2f, courses: 2)
             .Box(new(0, 0.5f, Front), new(2.2f, 1.8f, 0.08f), Rubber)
             .Row(3, new(0, 0.27f, 0), new Model().Box(new(0, 1.5f, Front + 0.03f), new(2.2f, 0.23f, 0.08f), Steel))
             .Add(Hatch(), new(0, 0.6f, -Front), yaw: 180)

@@ -7,7 +7,7 @@ namespace Ostrel.Content;
 /// <summary>The belt that runs round the second row of cold rooms, and each room's hatch and short belt onto it.</summary>
 internal static class LoopBelt
 {
-    public static readonly Color Rails = Honey;
+    public static readonly Color Rails = Roof;
     public static readonly Color Band = Slate;
 
     private static readonly Vector3 s_pivot = Loop.Centre.AtHeight(YardLevel);

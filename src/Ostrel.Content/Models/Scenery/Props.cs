@@ -106,6 +106,11 @@ internal static class Props
         .Lathe(Vector3.Zero, 6, Palette.Brick, (0.4f, 0), (0.58f, 0.75f)).Box(Vector3.Zero, new(0.14f, 1.5f, 0.14f), Palette.Bark)
         .Add(Trees.Crown(new(0.8f), Palette.Leaf, 2), new(0, 1.9f, 0));
 
+    public static readonly Model Barrier = new Model()
+        .Pair(new Model().Taper(new(0.85f, 0, 0), new(0.16f, 1.3f, 0.7f), new(1, 0.2f), Palette.Iron))
+        .Box(new(0, 0.7f, 0), new(2.1f, 0.5f, 0.2f), Palette.Honey)
+        .Row(2, new(0.84f, 0, 0), new Model().Box(new(-0.42f, 0.69f, 0), new(0.42f, 0.52f, 0.24f), Palette.Slate));
+
     public static readonly Model TrafficCone = new Model()
         .Box(Vector3.Zero, new(0.7f, 0.08f, 0.7f), Palette.Amber)
         .Bands(Vector3.Zero, 6, (0.3f, 0, Palette.Amber), (0.2f, 0.4f, Palette.Amber), (0.14f, 0.62f, Palette.White),
