@@ -8,7 +8,7 @@ internal static class Arranged
 {
     public static DataPlayer Player => GameEntry.Data.GetData<DataPlayer>();
 
-    /// <summary>A level of that chapter with every lesson behind the player, built from a save that <paramref name="arrange"/> has changed.</summary>
+    /// <summary>That chapter with every lesson finished, built from a save that <paramref name="arrange"/> has changed.</summary>
     public static HeadlessGame Level(int chapter, Action<DataPlayer>? arrange = null, HeadlessOptions? options = null)
     {
         var game = HeadlessGame.InLevel(options);

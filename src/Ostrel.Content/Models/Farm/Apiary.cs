@@ -36,7 +36,8 @@ internal static class Apiary
         .ToMesh();
 
     private static readonly Mesh s_vane = new Model().Add(Bee.Figure, scale: 1.25f).ToMesh();
-    private static readonly AnimationClip s_breeze = AnimationClip.Loop("breeze", 9).Swing(Vane, Vector3.UnitY, 30).Swing(Vane, Vector3.UnitY, 8, cycles: 4);
+    private static readonly AnimationClip s_breeze = AnimationClip.Loop("breeze", 9)
+        .Swing(Vane, Vector3.UnitY, 30).Swing(Vane, Vector3.UnitY, 8, cycles: 4);
     private static readonly Mesh s_yard = Yard().ToMesh();
 
     public static GameObject House() => Building("BeeHouse", BeeHousePos,
@@ -68,12 +69,16 @@ internal static class Apiary
         return skep;
     }
 
-    /// <summary>The drones skim over all of it, so everything but the far edge is flat.</summary>
+    /// <summary>The drones skim over all of it, so only its edges hold anything tall.</summary>
     private static Model Yard()
     {
         var (yard, plot) = (new Model(), FarmLayout.HiveYard);
         foreach (var plank in HiveRows.SelectMany(row => row.Grown(0.2f).Cells(row.Size.X, 0.75f)))
-            yard.Block(plank.Min.AtHeight(MeadowLevel - 0.1f), plank.Max.AtHeight(MeadowLevel + 0.08f), Palette.Plank.Darker(0.14f * Noise.Hash(plank.Centre)));
+        {
+            var wood = Palette.Plank.Darker(0.14f * Noise.Hash(plank.Centre));
+            yard.Block(plank.Min.AtHeight(MeadowLevel - 0.1f), plank.Max.AtHeight(MeadowLevel + 0.08f), wood);
+        }
+
         foreach (var pad in DronePositions)
         {
             yard.Bands(pad with { Y = MeadowLevel }, 6,

@@ -7,7 +7,10 @@ internal static class Bee
     private const int ClipSeconds = 4, BeatsPerSecond = 9;
 
     /// <summary>From the height at which bees fly down to the heads of the flowers.</summary>
-    private const float Dip = 2.4f;
+    private const float Dip = 2.6f;
+
+    /// <summary>Each bee keeps a little off its course, or those that set out together would look like one.</summary>
+    private const float MostStray = 0.4f;
 
     private static readonly Color s_fur = Color.Hex(0xFFD21F), s_stripe = Color.Hex(0x3A2617);
 
@@ -47,9 +50,11 @@ internal static class Bee
     public static Model Figure => new Model().Add(s_body).Pair(new Model().Add(s_wing, new(0.14f, 0.58f, 0), new Vector3(0, 0, 38)));
 
     public static GameObject Create() => new GameObject(nameof(Bee)).With(
-        new GameObject("bee_animed").With(
-            new Animator(s_fly, s_work).On("Work", s_work.Name).After(s_work.Name, s_fly.Name),
+        new GameObject("bee_animed").At(Stray(), Stray() + MostStray, Stray()).With(
+            FarmParts.Offbeat(s_fly, s_work).On("Work", s_work.Name).After(s_work.Name, s_fly.Name),
             s_bodyMesh.Shown(Body).With(Wing(RightWing, side: 1), Wing(LeftWing, side: -1))));
+
+    private static float Stray() => GameEntry.World.Random.Range(-MostStray, MostStray);
 
     private static GameObject Wing(string name, int side) => new GameObject("Shoulder")
         .At(side * 0.14f, 0.58f, 0).Turned(yaw: side > 0 ? 12 : 168, roll: 34)

@@ -29,7 +29,8 @@ internal static class Drone
 
     private static readonly AnimationClip s_hover = AnimationClip.Loop("hover").Spin(Rotor, Vector3.UnitY, turns: 13).Bob(Hull, 0.1f);
 
-    private static readonly AnimationClip s_empty = AnimationClip.Loop("idle", 2).With(s_hover).Scale(Pail, (0, 0)).Swing(Hull, Vector3.UnitZ, 3);
+    private static readonly AnimationClip s_empty = AnimationClip.Loop("idle", 2).With(s_hover)
+        .Scale(Pail, (0, 0)).Swing(Hull, Vector3.UnitZ, 3);
 
     private static readonly AnimationClip s_laden = AnimationClip.Loop("laden", 1.5f).With(s_hover)
         .Move(Hull, (0, 0, 0.25f, 0)).Swing(Pail, Vector3.UnitX, 12, phase: 0.3f);
@@ -38,10 +39,11 @@ internal static class Drone
         new CustomPathFollower(),
         new PathSeeker(ValleyGrids.Drones),
         new GameObject("robot").With(
-            new Animator(s_empty, s_laden).On("Fly", s_laden.Name).On("Idle", s_empty.Name),
+            FarmParts.Offbeat(s_empty, s_laden).On("Fly", s_laden.Name).On("Idle", s_empty.Name),
             s_hull.Shown(Hull).At(0, HoverHeight, 0).With(
                 RotorAt(1, 1), RotorAt(1, -1), RotorAt(-1, 1), RotorAt(-1, -1),
                 s_pail.Shown(Pail).At(0, -0.2f, 0))));
 
-    private static GameObject RotorAt(int x, int z) => s_rotor.Shown(Rotor, castsShadow: false).At(x * Arm, 0.27f, z * Arm).Turned(x * z * 45);
+    private static GameObject RotorAt(int x, int z) =>
+        s_rotor.Shown(Rotor, castsShadow: false).At(x * Arm, 0.27f, z * Arm).Turned(x * z * 45);
 }

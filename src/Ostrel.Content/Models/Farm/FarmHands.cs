@@ -38,11 +38,12 @@ internal static class FarmHands
 
     public static GameObject Worker() => Walker("Worker").With(
         Person.Create("worker", GameEntry.World.Random.Pick(s_workers)).With(
-            new Animator(PersonClips.Hold, PersonClips.Carry).On("Walk", PersonClips.Carry.Name).On("Idle", PersonClips.Hold.Name),
+            FarmParts.Offbeat(PersonClips.Hold, PersonClips.Carry).On("Walk", PersonClips.Carry.Name).On("Idle", PersonClips.Hold.Name),
             s_smallTrolley.Shown("Trolley")));
 
     public static GameObject Driver() => Walker("Driver").With(
-        Person.Create("driver", s_driver).At(0, 0, -DriverSetback).With(new ClipPlayer(PersonClips.Carry), s_largeTrolley.Shown("Trolley")));
+        Person.Create("driver", s_driver).At(0, 0, -DriverSetback)
+            .With(new ClipPlayer(PersonClips.Carry), s_largeTrolley.Shown("Trolley")));
 
     private static GameObject Walker(string name) =>
         new GameObject(name).With(new CustomPathFollower { RotationSpeed = 14 }, new PathSeeker(ValleyGrids.FarmHands));
@@ -57,7 +58,8 @@ internal static class FarmHands
             .Rod(grip, grip with { X = -grip.X }, 0.05f, Palette.Slate, sides: 4)
             .Pair(new Model()
                 .Rod(new(grip.X, deck.Y - Thickness, Back + 0.05f), grip, 0.05f, Palette.Slate, sides: 4)
-                .Row(2, new(0, 0, deck.Z - 2 * WheelRadius), new Model().Disc(corner, Vector3.UnitX, WheelRadius + 0.03f, 0.12f, Palette.Rubber, 8)))
+                .Row(2, new(0, 0, deck.Z - 2 * WheelRadius), new Model()
+                    .Disc(corner, Vector3.UnitX, WheelRadius + 0.03f, 0.12f, Palette.Rubber, 8)))
             .ToMesh();
     }
 }

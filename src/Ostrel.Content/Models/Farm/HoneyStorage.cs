@@ -22,7 +22,8 @@ internal static class HoneyStorage
     private static readonly Mesh s_warehouse = new Model().Add(new Model()
         .Box(Vector3.Zero, s_hall.Size.AtHeight(WallHeight), Palette.Cream)
         .Box(Vector3.Zero, (s_hall.Size + new Vector2(0.16f)).AtHeight(1.1f), Palette.Brick)
-        .Row(2, new(0, 0, s_hall.Size.Y), new Model().Pair(new Model().Box((s_hall.Size / -2).AtHeight(0), new(0.55f, WallHeight, 0.55f), Palette.Wood)))
+        .Row(2, new(0, 0, s_hall.Size.Y), new Model().Pair(new Model()
+            .Box((s_hall.Size / -2).AtHeight(0), new(0.55f, WallHeight, 0.55f), Palette.Wood)))
         .Box(new(0, WallHeight, 0), (s_hall.Size + Vector2.One).AtHeight(0.2f), Palette.Teal.Darker(0.2f))
         .Add(Course(0, Palette.Teal)).Add(Course(1, Palette.Teal.Lighter(0.12f))).Add(Course(2, Palette.Teal))
         .Cylinder(new(0, WallHeight, 0), 3.1f, RoofHeight + 0.25f, Palette.Cream, sides: 14)
@@ -43,6 +44,7 @@ internal static class HoneyStorage
     {
         const float Rise = RoofHeight / 3, Setback = 1.5f;
         var size = s_hall.Size + new Vector2(1 - step * Setback);
-        return new Model().Taper(new(0, WallHeight + 0.2f + step * Rise, 0), size.AtHeight(Rise * 0.7f), (size - new Vector2(Setback + 0.2f)) / size, color);
+        return new Model()
+            .Taper(new(0, WallHeight + 0.2f + step * Rise, 0), size.AtHeight(Rise * 0.7f), (size - new Vector2(Setback + 0.2f)) / size, color);
     }
 }

@@ -55,7 +55,7 @@ internal static class HoneyTruck
             s_cab.Shown(Cab),
             WheelAt(Track, FrontAxle), WheelAt(-Track, FrontAxle), WheelAt(Track, RearAxle), WheelAt(-Track, RearAxle),
             new GameObject("Exhaust").At(-0.6f, 0.6f, -2).Turned(pitch: -80).With(
-                new ParticleSystem(s_puff) { IsStream = true, Count = 3, Lifetime = 0.9f, Speed = 1.5f, Growth = 1.8f, Acceleration = Vector3.UnitY })));
+                new ParticleSystem(s_puff) { IsStream = true, Count = 3, Speed = 1.5f, Growth = 1.8f, Acceleration = Vector3.UnitY })));
 
     private static GameObject WheelAt(float x, float z) => s_wheel.Shown(Wheel).At(x, WheelRadius, z);
 }

@@ -15,7 +15,8 @@ internal static class RestYard
     private static readonly Model s_teaHut = new Model()
         .Box(Vector3.Zero, s_hut.Size.AtHeight(HutHeight), Palette.Cream)
         .Box(Vector3.Zero, (s_hut.Size + new Vector2(0.12f)).AtHeight(0.8f), Palette.Brick)
-        .Add(new Model().GableRoof(Vector3.Zero, new(s_hut.Size.Y, 1.6f, s_hut.Size.X), Palette.Roof, Palette.Plank, eaves: 0.25f), new(0, HutHeight, 0), yaw: 90)
+        .Add(new Model().GableRoof(Vector3.Zero, new(s_hut.Size.Y, 1.6f, s_hut.Size.X), Palette.Roof, Palette.Plank, eaves: 0.25f),
+            new(0, HutHeight, 0), yaw: 90)
         .Box(new(2, HutHeight, -0.6f), new(0.8f, 2.4f, 0.8f), Palette.Stone)
         .Add(CellWindow, new(-3.35f, 2, 0), yaw: 90, scale: 0.9f)
         .Box(new(2.3f, 0, 2), new(1.3f, 2.3f, 0.2f), Palette.Teal)
@@ -25,7 +26,8 @@ internal static class RestYard
         .Add(Awning(stripes: 7, stripeWidth: 0.6f, depth: 1, Palette.Teal), new(-1, 3.3f, 2));
 
     private static readonly Mesh s_yard = Enumerable.Range(0, Places)
-        .Aggregate(new Model(), (yard, i) => yard.Spot(BeeKeepingManager.CalculateWorkerFreeAreaPos(i) + new Vector3(0, 0.03f, 0), 0.9f, Palette.Cream, 6))
+        .Aggregate(new Model(), (yard, i) =>
+            yard.Spot(BeeKeepingManager.CalculateWorkerFreeAreaPos(i) + new Vector3(0, 0.03f, 0), 0.9f, Palette.Cream, 6))
         .Block(s_mat.Min.AtHeight(YardLevel - 0.1f), s_mat.Max.AtHeight(YardLevel), Palette.Mint.Darker(0.08f))
         .Add(s_teaHut, s_hut.Centre.AtHeight(YardLevel - 0.05f))
         .Add(Props.Bench, new(-35.7f, YardLevel, -54.6f), yaw: 90)

@@ -41,7 +41,9 @@ internal static class Spinner
     private static readonly Mesh s_beacon = new Model().Ball(Vector3.Zero, 0.3f, Palette.Lemon, sides: 6).ToMesh();
 
     private static readonly Mesh s_spray = new Model()
-        .Around(3, new Model().Add(FarmParts.Drop, new(1.35f, 0.25f, 0), new Vector3(70, 0, 0), 0.6f).Add(FarmParts.Drop, new(0.5f, 0.7f, 0.9f), scale: 0.42f))
+        .Around(3, new Model()
+            .Add(FarmParts.Drop, new(1.35f, 0.25f, 0), new Vector3(70, 0, 0), 0.6f)
+            .Add(FarmParts.Drop, new(0.5f, 0.7f, 0.9f), scale: 0.42f))
         .ToMesh();
 
     private static readonly Material s_glow = new(Surface.Unlit);

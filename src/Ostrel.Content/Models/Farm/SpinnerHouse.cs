@@ -43,8 +43,8 @@ internal static class SpinnerHouse
         var (floor, columns) = (new Model(), (int)MathF.Round(s_walls.Size.X / Tile));
         foreach (var (i, tile) in s_walls.Cells(Tile, Tile).Index())
         {
-            var isPale = (i / columns + i % columns) % 2 == 0;
-            floor.Tile(tile.Centre.AtHeight(SpinnerFloorLevel - 0.02f), tile.Size.X, tile.Size.Y, isPale ? Palette.Cream : Color.Hex(0xF7DFAE));
+            var glaze = (i / columns + i % columns) % 2 == 0 ? Palette.Cream : Color.Hex(0xF7DFAE);
+            floor.Tile(tile.Centre.AtHeight(SpinnerFloorLevel - 0.02f), tile.Size.X, tile.Size.Y, glaze);
         }
 
         foreach (var place in Spinners)
@@ -63,7 +63,8 @@ internal static class SpinnerHouse
         var wall = new Model()
             .Box(new(0, -0.2f, 0), new(length, CutHeight + 0.3f, Thickness + 0.1f), Palette.Brick)
             .Box(Vector3.Zero, new(length, TallHeight, Thickness), Palette.Cream)
-            .Row(fittings.Length + 1, new(bay, 0, 0), new Model().Box(new(-length / 2, 0, 0), new(0.36f, TallHeight, Thickness + 0.2f), Palette.Wood))
+            .Row(fittings.Length + 1, new(bay, 0, 0), new Model()
+                .Box(new(-length / 2, 0, 0), new(0.36f, TallHeight, Thickness + 0.2f), Palette.Wood))
             .Add(new Model().GableRoof(Vector3.Zero, new(0.6f, 0.25f, length + 0.4f), Palette.Roof, Palette.Wood, eaves: 0.12f, courses: 1),
                 new(0, TallHeight, 0), yaw: 90);
         foreach (var (i, fitting) in fittings.Index())
@@ -79,6 +80,7 @@ internal static class SpinnerHouse
         return new Model()
             .Sweep(line, Thickness, CutHeight + 0.1f, Palette.Brick)
             .Sweep(line.Shifted(0, CutHeight + 0.1f), Thickness + 0.12f, 0.12f, Palette.Cream)
-            .Row(bays + 1, (to - from).AtHeight(0) / bays, new Model().Bevel(from.AtHeight(Footing), new(0.7f, CutHeight + 0.6f, 0.7f), 0.1f, Palette.Wood));
+            .Row(bays + 1, (to - from).AtHeight(0) / bays, new Model()
+                .Bevel(from.AtHeight(Footing), new(0.7f, CutHeight + 0.6f, 0.7f), 0.1f, Palette.Wood));
     }
 }

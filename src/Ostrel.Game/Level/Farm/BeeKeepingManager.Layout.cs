@@ -44,7 +44,11 @@ public sealed partial class BeeKeepingManager
     public static readonly Vector3 TruckDriverDischargeJarPos = new(30, 67.16f, -41.47f);
 
     public static readonly IReadOnlyList<Vector3> DronePositions =
-        [.. from z in new[] { -16.88f, -14.8f } from x in new[] { -18.58f, -20.93f, -25.08f, -27.43f } select new Vector3(x, DronePadHeight, z)];
+    [
+        .. from z in new[] { -16.88f, -14.8f }
+           from x in new[] { -18.58f, -20.93f, -25.08f, -27.43f }
+           select new Vector3(x, DronePadHeight, z),
+    ];
 
     public static readonly IReadOnlyList<Vector3> BeeHivePositions =
         [.. from x in new[] { -19.75f, -26.25f } from z in new[] { -10.55f, -7.55f, -4.55f, -1.55f } select new Vector3(x, 60, z)];
@@ -62,7 +66,7 @@ public sealed partial class BeeKeepingManager
         return new(place % Layer / Row * Spacing - 25.02f, place / Layer * JarHeight + 67.18f, frontZ - place % Row * Spacing);
     }
 
-    /// <summary>Two lanes that slope up to the spinners. Their order flips at each departure, which keeps every drone in its lane.</summary>
+    /// <summary>Two lanes that slope up to the spinners. Their order flips at each departure, so each drone keeps its lane.</summary>
     public Vector3 CalculateDroneWaitPos(int index)
     {
         var (row, column) = Math.DivRem(index, 2);

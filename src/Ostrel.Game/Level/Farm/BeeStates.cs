@@ -76,5 +76,6 @@ public sealed class BeeWorkState : ToggledState<EntityBee, BeeWaitHiveState>
         }
     }
 
-    private void BeginPause() => (currentPlayWorkAnimTime, currentRandomTime) = (0, owner.World.Random.Range(ShortestPause, LongestPause + 1));
+    private void BeginPause() =>
+        (currentPlayWorkAnimTime, currentRandomTime) = (0, owner.World.Random.Range(ShortestPause, LongestPause + 1));
 }

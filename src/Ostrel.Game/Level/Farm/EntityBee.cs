@@ -43,7 +43,6 @@ public sealed class EntityBee : EntityLogicWithLevelControl<EntityDataBee>
     {
         base.OnInit(userData);
         beeAnimator = Part<Animator>("bee_animed");
-        beeAnimator.LoopPhase = World.Random.Fraction();
     }
 
     protected override void OnShow(object? userData)

@@ -48,7 +48,6 @@ public sealed class EntityDrone : EntityLogicWithLevelControl<EntityDataDrone>
     {
         base.OnInit(userData);
         (PathFollower, droneAnimator) = (GameObject.Require<CustomPathFollower>(), Part<Animator>("robot"));
-        droneAnimator.LoopPhase = World.Random.Fraction();
     }
 
     protected override void OnShow(object? userData)

@@ -2,7 +2,7 @@ using static Ostrel.BeeKeepingManager;
 
 namespace Ostrel;
 
-/// <summary>Drives between the jar storage and the honey storage. At each it lets its driver off, who sends it on when he is done.</summary>
+/// <summary>Drives between the jar storage and the honey storage. At each its driver gets off, and later sends it on.</summary>
 public sealed class EntityHoneyTruck() : EntityStorageShortcut<EntityDataHoneyTruck>(isOpenRepository: false)
 {
     private const float TurningPerSpeed = 1.33f;

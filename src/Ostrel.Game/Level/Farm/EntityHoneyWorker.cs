@@ -63,7 +63,6 @@ public sealed class EntityHoneyWorker : EntityLogicWithLevelControl<EntityDataHo
     {
         base.OnInit(userData);
         (PathFollower, workerAnimator) = (GameObject.Require<CustomPathFollower>(), Part<Animator>("worker"));
-        workerAnimator.LoopPhase = World.Random.Fraction();
     }
 
     protected override void OnShow(object? userData)

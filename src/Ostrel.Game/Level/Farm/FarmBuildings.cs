@@ -23,7 +23,8 @@ public sealed class EntityBuildingSpinnerHouse() : EntityBuildingFarmHouse(
     EnumUIForm.UISpinnerRoomForm, EnumFunction.SemiOpenBuySpinner, EnumFunction.SemiOpenBuyWorker, EnumFunction.OpenLvUpHoneyMachine);
 
 /// <summary>Something that opens a tab of the storage-and-transport form.</summary>
-public abstract class EntityStorageShortcut<TData>(bool isOpenRepository) : EntityBuildingBase<TData> where TData : EntityDataWithLevelControl
+public abstract class EntityStorageShortcut<TData>(bool isOpenRepository) : EntityBuildingBase<TData>
+    where TData : EntityDataWithLevelControl
 {
     public override void OnRayHit()
     {

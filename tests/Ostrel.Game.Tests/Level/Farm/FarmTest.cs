@@ -57,16 +57,17 @@ public abstract class FarmTest : IDisposable
     }
 
     /// <summary>Starts the second chapter, in which the farm's buildings all answer, with that many actors and no honey.</summary>
-    protected void Start(int bees = 1, int spinners = 1, int workers = 1, Action<CurrentLevelData>? arrange = null) => _game = Arranged.Level(
-        chapter: 2,
-        player =>
+    protected void Start(int bees = 1, int spinners = 1, int workers = 1, Action<CurrentLevelData>? arrange = null)
+    {
+        var options = new HeadlessOptions { OnLog = (level, message) => Complaints.AddRange(level >= LogLevel.Warning ? [message] : []) };
+        _game = Arranged.Level(chapter: 2, options: options, arrange: player =>
         {
             var saved = player.CurrentLevel;
             (saved.BeeHiveLevel, saved.HoneyExtractorLevel, saved.ExtractorWorkerLevel) = (bees, spinners, workers);
             saved.CurrentStoragedHoney = 0;
             arrange?.Invoke(saved);
-        },
-        new() { OnLog = (level, message) => Complaints.AddRange(level >= LogLevel.Warning ? [message] : []) });
+        });
+    }
 
     /// <summary>Runs until the farm has neither stored a jar nor delivered one for a good while.</summary>
     protected void RunToStandstill()

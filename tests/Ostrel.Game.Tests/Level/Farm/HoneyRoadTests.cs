@@ -10,7 +10,8 @@ public sealed class HoneyRoadTests : FarmTest
     public void One_bees_honey_travels_by_hive_drone_spinner_worker_and_truck_into_the_storage()
     {
         Start();
-        var (bee, spinner, worker) = (All<EntityBee>().Single(), All<EntityHoneyDistribution>().Single(), All<EntityHoneyWorker>().Single());
+        var bee = All<EntityBee>().Single();
+        var (spinner, worker) = (All<EntityHoneyDistribution>().Single(), All<EntityHoneyWorker>().Single());
 
         Game.RunUntil(() => Farm.GetEntityBeeHive(bee.DistributeHiveId)?.Transform.Position.X == bee.Transform.Position.X);
         Game.RunUntil(() => spinner.LinkedBeeId == bee.Id);
@@ -118,7 +119,7 @@ public sealed class HoneyRoadTests : FarmTest
     }
 
     [Fact]
-    public void Honey_waits_for_the_first_spinner_and_the_first_worker_and_tells_the_tutorial()
+    public void Honey_waits_for_the_first_spinner_and_the_first_worker()
     {
         Start(spinners: 0, workers: 0);
         Game.RunUntil(() => Farm.GetDroneWaitQueueCount() == 1);
