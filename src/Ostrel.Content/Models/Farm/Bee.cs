@@ -9,7 +9,7 @@ internal static class Bee
     /// <summary>From the height at which bees fly down to the heads of the flowers.</summary>
     private const float Dip = 2.6f;
 
-    /// <summary>Each bee keeps a little off its course, or those that set out together would look like one.</summary>
+    /// <summary>Each bee keeps a little off its course, which loosens a line of them into a swarm.</summary>
     private const float MostStray = 0.4f;
 
     private static readonly Color s_fur = Color.Hex(0xFFD21F), s_stripe = Color.Hex(0x3A2617);

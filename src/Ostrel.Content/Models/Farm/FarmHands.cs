@@ -18,7 +18,7 @@ internal static class FarmHands
     [
         s_worker,
         s_worker with { Hair = HairStyle.Pigtails, HairColor = Palette.Amber, Top = Palette.Pink },
-        s_worker with { Skin = Palette.DarkSkin, Hair = HairStyle.Curly, HairColor = Palette.Ink, Top = Palette.Lemon },
+        s_worker with { Skin = Palette.DarkSkin, HairColor = Palette.Ink, Top = Palette.Lemon },
         s_worker with { Skin = Palette.TanSkin, Hair = HairStyle.Long, HairColor = Palette.Ink, Top = Palette.Green, HasGlasses = true },
     ];
 

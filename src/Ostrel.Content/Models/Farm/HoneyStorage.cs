@@ -44,7 +44,7 @@ internal static class HoneyStorage
     {
         const float Rise = RoofHeight / 3, Setback = 1.5f;
         var size = s_hall.Size + new Vector2(1 - step * Setback);
-        return new Model()
-            .Taper(new(0, WallHeight + 0.2f + step * Rise, 0), size.AtHeight(Rise * 0.7f), (size - new Vector2(Setback + 0.2f)) / size, color);
+        var top = (size - new Vector2(Setback + 0.2f)) / size;
+        return new Model().Taper(new(0, WallHeight + 0.2f + step * Rise, 0), size.AtHeight(Rise * 0.7f), top, color);
     }
 }

@@ -64,7 +64,12 @@ public sealed partial class BeeKeepingManager
 
     private void CreateJarHouse() => ShowBuilding<EntityBuildingJarHouse>(EnumEntity.Building_JarHouse, JarHousePos);
 
-    private void CreateBee() => Show<EntityBee>(EnumEntity.Bee, EntityDataBee.Create(levelControl), bee => dicBees.Add(bee.Id, bee));
+    private void CreateBee(float delay = 0) =>
+        Show<EntityBee>(EnumEntity.Bee, EntityDataBee.Create(levelControl), bee =>
+        {
+            dicBees.Add(bee.Id, bee);
+            bee.DepartureTime = GameEntry.World.Time.Now + delay;
+        });
 
     private void CreateBeeHive(Vector3 position) =>
         Show<EntityBeeHive>(EnumEntity.BeeHive, EntityDataBeeHive.Create(levelControl, position), hive =>

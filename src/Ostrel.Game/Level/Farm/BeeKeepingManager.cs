@@ -11,6 +11,9 @@ public sealed partial class BeeKeepingManager
     /// <summary>Stands where a serial id would.</summary>
     public const int Nobody = -1;
 
+    /// <summary>In seconds. The bees of a new level leave their house in a line, not in one lump.</summary>
+    private const float BeeDepartureGap = 0.22f;
+
     private readonly LevelControl levelControl;
     private readonly DataPlayer dataPlayer = GameEntry.Data.GetData<DataPlayer>();
     private readonly DataFarm dataFarm = GameEntry.Data.GetData<DataFarm>();
@@ -42,7 +45,7 @@ public sealed partial class BeeKeepingManager
         CreateSpinnerHouse();
         CreateJarHouse();
         for (int i = 0; i < dataPlayer.GetCurrentBeeNum(); i++)
-            CreateBee();
+            CreateBee(delay: i * BeeDepartureGap);
         foreach (var pad in DronePositions)
             CreateDrone(pad);
         foreach (var stand in BeeHivePositions)

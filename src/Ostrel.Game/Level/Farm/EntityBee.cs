@@ -15,6 +15,9 @@ public sealed class EntityBee : EntityLogicWithLevelControl<EntityDataBee>
 
     public BeeFsmStateToggles stateToggles { get; private set; } = new();
 
+    /// <summary>Until this time of the world it stays in the bee house.</summary>
+    public double DepartureTime { get; set; }
+
     public int DistributeHiveId { get; set; }
 
     public float targetWorkingTime { get; private set; }
@@ -61,7 +64,7 @@ public sealed class EntityBee : EntityLogicWithLevelControl<EntityDataBee>
 
     protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
     {
-        if (!targetPosQueue.TryPeek(out var target))
+        if (!targetPosQueue.TryPeek(out var target) || World.Time.Now < DepartureTime)
             return;
 
         var way = target - Transform.Position;
