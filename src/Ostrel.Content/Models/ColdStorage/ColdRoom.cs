@@ -4,8 +4,8 @@ using static Ostrel.Content.Theme;
 namespace Ostrel.Content;
 
 /// <summary>
-/// A cold room with its roof and near walls cut away. A locked one is only its slab; one that can be built has materials and a price
-/// on it. Its origin is the middle of the floor.
+/// A cold room with its roof and near walls cut away. A locked one is a slab with a padlock; one that can be built has materials
+/// and a price on it. Its origin is the middle of the floor.
 /// </summary>
 internal static class ColdRoom
 {
@@ -18,9 +18,10 @@ internal static class ColdRoom
 
     private static readonly Plot s_floor = Plot.Around(Vector2.Zero, ColdStorageLayout.Rooms[0].Size.X, ColdStorageLayout.Rooms[0].Size.Y);
     private static readonly Plot s_walls = s_floor.Grown(-WallThickness / 2);
-    private static readonly Vector3[] s_chillers = [new(-3, WallHeight, s_walls.Z0), new(0.4f, WallHeight, s_walls.Z0)];
+    private static readonly Vector3[] s_chillers = [new(-3.6f, WallHeight, s_walls.Z0), new(3.6f, WallHeight, s_walls.Z0)];
 
     private static readonly Mesh s_slab = Slab().ToMesh();
+    private static readonly Mesh s_padlock = new Model().Add(Plots.Padlock, yaw: -45, scale: 0.75f).ToMesh();
     private static readonly Mesh s_materials = Materials().ToMesh();
     private static readonly Mesh s_room = Room().ToMesh();
 
@@ -36,12 +37,13 @@ internal static class ColdRoom
         s_room.Shown("Obj_BuiltRoot")
             .With(s_chillers.Select(chiller => s_fan.Shown("Fan", castsShadow: false).At(chiller + new Vector3(0, 0.72f, 0))))
             .With(new ClipPlayer(s_cooling), new BoxCollider(new(0, WallHeight / 2, 0), s_floor.Size.AtHeight(WallHeight), EntityBuildingBase.Layer)),
-        s_materials.Shown("Obj_LockRoot").With(Price().At(0, 1.4f, 0)),
-        Brand().At(s_walls.X1, WallHeight, 1.5f));
+        s_materials.Shown("Obj_LockRoot").With(Price()),
+        s_padlock.Shown("Obj_Padlock"),
+        Brand().At(0, WallHeight + 0.5f, s_walls.Z0));
 
-    private static GameObject Brand() => WorldCanvas("Brand", 96, 96).With(
+    private static GameObject Brand() => WorldCanvas("Brand", 84, 84).With(
         Figure("Plate", Shapes.RoundKey, Tone.Card),
-        Node("Obj_IconRoot").Across(0, Icon(null, 64)).Pad(0, 0, 0, Shapes.Lip));
+        Node("Obj_IconRoot").Across(0, Icon(null, 56)).Pad(0, 0, 0, Shapes.Lip));
 
     /// <summary>It takes no pointer: a tap goes through it to the room.</summary>
     private static GameObject Price() => WorldCanvas("offset", 210, 126).With(

@@ -8,7 +8,8 @@ public sealed class Goods : ITemplateSet
 
     private const float ShelfLength = 3.1f;
     private const float ShelfDepth = 1.5f;
-    private const float DeckThickness = 0.08f;
+    private const float BarHeight = 0.07f;
+    private const float BarSpacing = 0.9f;
 
     private static readonly MeshCache<EnumMachine> s_boxes = new(BoxModel);
 
@@ -34,11 +35,13 @@ public sealed class Goods : ITemplateSet
         catalog.Add(EnumEntity.Shelve, () => s_shelf.Shown("Shelf"));
     }
 
+    /// <summary>An open rack, so that an empty one does not hide the boxes under it.</summary>
     private static Model Shelf(float deck, float storey)
     {
-        var leg = new Model().Box(new(ShelfLength / 2, deck - storey, -ShelfDepth / 2), new(0.14f, storey, 0.14f), Palette.Blue);
-        return new Model()
-            .Box(new(0, deck - DeckThickness, 0), new(ShelfLength, DeckThickness, ShelfDepth), Palette.Steel)
-            .Pair(new Model().Row(2, new(0, 0, ShelfDepth), leg));
+        var end = new Model()
+            .Row(2, new(0, 0, ShelfDepth), new Model().Box(new(0, deck - storey, -ShelfDepth / 2), new(0.14f, storey, 0.14f), Palette.Blue))
+            .Box(new(0, deck - BarHeight, 0), new(0.12f, BarHeight, ShelfDepth), Palette.Blue);
+        var bar = new Model().Box(new(0, deck - BarHeight, -BarSpacing / 2), new(ShelfLength, BarHeight, 0.13f), Palette.Iron);
+        return new Model().Row(2, new(0, 0, BarSpacing), bar).Pair(new Model().Add(end, new(ShelfLength / 2, 0, 0)));
     }
 }

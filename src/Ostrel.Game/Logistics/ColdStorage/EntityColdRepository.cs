@@ -8,6 +8,7 @@ public sealed partial class EntityColdRepository : EntityBuildingBase<EntityData
     private Image[] _imageIcon = [];
     private Transform _lockRoot = null!;
     private Transform _builtRoot = null!;
+    private GameObject _padlock = null!;
     private Transform _brandRoot = null!;
     private RichText _textBuildCost = null!;
     private DataPlayer _dataPlayer = null!;
@@ -43,6 +44,7 @@ public sealed partial class EntityColdRepository : EntityBuildingBase<EntityData
         _imageIcon = [.. _brandRoot.Require("Obj_IconRoot").Children.Select(icon => icon.GameObject.Require<Image>())];
         _lockRoot = Transform.Require("Obj_LockRoot");
         _builtRoot = Transform.Require("Obj_BuiltRoot");
+        _padlock = Transform.Require("Obj_Padlock").GameObject;
         _textBuildCost = Part<RichText>("Obj_LockRoot/offset/Text_Cost");
     }
 
@@ -72,6 +74,7 @@ public sealed partial class EntityColdRepository : EntityBuildingBase<EntityData
     private void Refresh()
     {
         bool isUnlocked = CheckIsUnlock();
+        _padlock.SetActive(!isUnlocked);
         _brandRoot.GameObject.SetActive(isUnlocked);
         _lockRoot.GameObject.SetActive(isUnlocked && !CheckIsBuild());
         _builtRoot.GameObject.SetActive(isUnlocked && CheckIsBuild());
