@@ -84,7 +84,8 @@ public static class ValleyGrids
     {
         var (transfers, outports) = (ColdStorageLayout.Transfers, ColdStorageLayout.Outports);
         for (var belt = 0; belt < transfers.Length; belt++)
-            yield return Tagged(transfers[(belt + 2) % transfers.Length].Points[2], EntityColdRepositoryModelManager.FirstTransferTag + belt);
+            yield return Tagged(transfers[(belt + 2) % transfers.Length].Points[2],
+                EntityColdRepositoryModelManager.FirstTransferTag + belt);
         for (var room = 0; room < outports.Length; room++)
             yield return Tagged(outports[room].Points[0], FirstRoomTag + room);
 

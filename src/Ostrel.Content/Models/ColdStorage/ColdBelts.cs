@@ -5,11 +5,12 @@ internal static class ColdBelts
 {
     private static readonly Material s_material = new(Surface.Belt);
 
-    /// <summary>The running surfaces along some lines, for a belt that scrolls by 1 while its boxes travel <paramref name="scrollLength"/>.</summary>
-    /// <param name="scrollLength">Negative for a belt that is scrolled backward.</param>
+    /// <summary>The running surfaces along some lines.</summary>
+    /// <param name="scrollLength">How far a box travels while the belt scrolls by 1; negative if it is scrolled backward.</param>
     public static Mesh Strips(Color color, float scrollLength, params IEnumerable<Polyline> lines) => new(
     [
-        .. lines.SelectMany(line => BeltStrip.Along(line, Conveyor.SurfaceWidth, color, new(0, line.Length / scrollLength)).Vertices.ToArray()),
+        .. lines.SelectMany(line =>
+            BeltStrip.Along(line, Conveyor.SurfaceWidth, color, new(0, line.Length / scrollLength)).Vertices.ToArray()),
     ]);
 
     public static GameObject Running(this Mesh strips, string name) => strips.Shown(name, s_material, castsShadow: false);

@@ -33,13 +33,16 @@ internal static class ColdRoom
     private static readonly AnimationClip s_cooling = AnimationClip.Loop("cooling", 0.9f).Spin("Fan", Vector3.UnitY);
 
     public static GameObject Create() => s_slab.Shown("ColdRoom").With(
-        new BoxCollider(new(0, 0.5f, 0), s_floor.Size.AtHeight(1.5f), EntityBuildingBase.Layer),
+        TapShape(height: 1.2f),
         s_room.Shown("Obj_BuiltRoot")
             .With(s_chillers.Select(chiller => s_fan.Shown("Fan", castsShadow: false).At(chiller + new Vector3(0, 0.72f, 0))))
-            .With(new ClipPlayer(s_cooling), new BoxCollider(new(0, WallHeight / 2, 0), s_floor.Size.AtHeight(WallHeight), EntityBuildingBase.Layer)),
+            .With(new ClipPlayer(s_cooling), TapShape(WallHeight)),
         s_materials.Shown("Obj_LockRoot").With(Price()),
         s_padlock.Shown("Obj_Padlock"),
         Brand().At(0, WallHeight + 0.5f, s_walls.Z0));
+
+    private static BoxCollider TapShape(float height) =>
+        new(new(0, height / 2, 0), s_floor.Size.AtHeight(height), EntityBuildingBase.Layer);
 
     private static GameObject Brand() => WorldCanvas("Brand", 84, 84).With(
         Figure("Plate", Shapes.RoundKey, Tone.Card),
@@ -63,7 +66,8 @@ internal static class ColdRoom
     private static Model Materials()
     {
         var panels = new Model().Add(Props.Pallet)
-            .Row(3, new(0.08f, 0.3f, 0), new Model().Box(new(0, 0.28f, 0), new(3.4f, 0.22f, 1.8f), Ice).Box(new(0, 0.5f, 0), new(3.2f, 0.08f, 1.6f), Sky));
+            .Row(3, new(0.08f, 0.3f, 0), new Model()
+                .Box(new(0, 0.28f, 0), new(3.4f, 0.22f, 1.8f), Ice).Box(new(0, 0.5f, 0), new(3.2f, 0.08f, 1.6f), Sky));
         var frame = new Model();
         var back = new Polyline(new(s_walls.X0, 0, s_walls.Z0), new(s_walls.X1, 0, s_walls.Z0), new(s_walls.X1, 0, s_walls.Z1));
         foreach (var foot in back.Legs().SelectMany(wall => new Polyline(wall.From, wall.To).Spaced(2.8f).Points).Distinct())
@@ -97,10 +101,15 @@ internal static class ColdRoom
         var wall = new Model()
             .Box(Vector3.Zero, new(length, WallHeight, WallThickness), Sky)
             .Box(Vector3.Zero, new(length, KerbHeight, WallThickness + 0.08f), Blue)
-            .Row(Panels + 1, new(length / Panels, 0, 0), new Model().Box(new(-length / 2, 0, 0), new(0.3f, WallHeight, WallThickness + 0.14f), Ice))
+            .Row(Panels + 1, new(length / Panels, 0, 0),
+                new Model().Box(new(-length / 2, 0, 0), new(0.3f, WallHeight, WallThickness + 0.14f), Ice))
             .Bevel(new(0, WallHeight, 0), new(length + 0.7f, 0.3f, WallThickness + 0.35f), 0.1f, White);
-        foreach (var root in new Polyline(new(0.5f - length / 2, WallHeight, 0.3f), new(length / 2 - 0.5f, WallHeight, 0.3f)).Spaced(0.6f).Points)
-            wall.Rod(root, root - new Vector3(0, 0.25f + 0.55f * Noise.Hash(new Vector2(root.X, length)), 0), 0.14f, White, sides: 4, tipRadius: 0);
+        for (var x = 0.5f - length / 2; x < length / 2 - 0.4f; x += 0.6f)
+        {
+            var drop = 0.25f + 0.55f * Noise.Hash(new Vector2(x, length));
+            wall.Rod(new(x, WallHeight, 0.3f), new(x, WallHeight - drop, 0.3f), 0.14f, White, sides: 4, tipRadius: 0);
+        }
+
         return wall;
     }
 

@@ -3,7 +3,7 @@ using static Ostrel.Content.Theme;
 
 namespace Ostrel.Content;
 
-/// <summary>The area's own object, in the middle of the yard: the board that builds it, and a tap shape for the ring's strip of ground.</summary>
+/// <summary>The area's own object: the board that builds it, and a tap shape for the strip of ground under the ring.</summary>
 internal static class ColdStorageArea
 {
     private const float Ground = ColdStorageLayout.YardLevel - 60;

@@ -36,13 +36,15 @@ internal static class RingBelt
     private static Model Intake(Vector3 approach, Vector3 door)
     {
         var onward = Math.Sign(door.Z - approach.Z);
-        var (left, right) = (Rooms.Where(room => room.X1 < door.X).Max(room => room.X1), Rooms.Where(room => room.X0 > door.X).Min(room => room.X0));
+        var left = Rooms.Where(room => room.X1 < door.X).Max(room => room.X1);
+        var right = Rooms.Where(room => room.X0 > door.X).Min(room => room.X0);
         var mouth = door - new Vector3(0, 0, 0.45f * onward);
         var foot = new Vector3((left + right) / 2, YardLevel, mouth.Z + onward * IntakeDepth / 2);
         return new Model()
             .Bevel(foot, new(right - left + 0.5f, 1.25f, IntakeDepth - 0.4f), 0.25f, White)
             .Bevel(foot with { X = door.X }, new(1.5f, 1.6f, IntakeDepth), 0.12f, Teal)
-            .Row(2, new(right - left - 0.5f, 0, 0), new Model().Bevel(foot with { X = left + 0.25f }, new(0.5f, 1.45f, IntakeDepth), 0.12f, Teal))
+            .Row(2, new(right - left - 0.5f, 0, 0),
+                new Model().Bevel(foot with { X = left + 0.25f }, new(0.5f, 1.45f, IntakeDepth), 0.12f, Teal))
             .Add(Hatch(), mouth, yaw: onward > 0 ? 180 : 0);
     }
 }

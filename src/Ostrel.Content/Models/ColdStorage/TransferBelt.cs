@@ -4,14 +4,15 @@ using static Ostrel.Content.Palette;
 
 namespace Ostrel.Content;
 
-/// <summary>A belt on trestles, from the entrance over the terrace wall and down to its dispatcher; and the place of one not yet bought.</summary>
+/// <summary>A belt on trestles, from the entrance down to its dispatcher; and the place of one not yet bought.</summary>
 internal static class TransferBelt
 {
     /// <summary>Where the template stands before its offset: the x that brings all four belts nearest to their lines.</summary>
     private const float X = 86.86f;
 
     private static readonly Polyline s_line = Line();
-    private static readonly Mesh s_strip = Strips(Blue.Darker(0.3f), EntityDataColdRepositoryModelManager.TransferConveyorBeltLength, s_line);
+    private static readonly Mesh s_strip =
+        Strips(Blue.Darker(0.3f), EntityDataColdRepositoryModelManager.TransferConveyorBeltLength, s_line);
     private static readonly Mesh s_frame = Frame().ToMesh();
     private static readonly Mesh s_placeholder = Footings().ToMesh();
 
@@ -37,7 +38,8 @@ internal static class TransferBelt
     }
 
     private static Model Frame() => Rests
-        .Aggregate(new Model().BeltBed(s_line, Sky), (frame, rest) => frame.Add(Trestle(rest.Y - YardLevel - 0.2f), rest with { Y = YardLevel }))
+        .Aggregate(new Model().BeltBed(s_line, Sky),
+            (frame, rest) => frame.Add(Trestle(rest.Y - YardLevel - 0.2f), rest with { Y = YardLevel }))
         .BeltPost(PointAt(30.2f), PlantYardLayout.YardLevel - 0.05f);
 
     private static Model Trestle(float height)

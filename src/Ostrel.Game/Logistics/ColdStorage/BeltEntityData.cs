@@ -26,7 +26,8 @@ public abstract class EntityDataFeederBelt(float createProductDelta) : EntityDat
 
 public sealed class EntityDataImportConveyorBelt() : EntityDataFeederBelt(createProductDelta: 0.3f)
 {
-    public static EntityDataImportConveyorBelt Create(LevelControl levelControl, EntityColdRepositoryModelManager mgr, bool playShowAnimation) =>
+    public static EntityDataImportConveyorBelt Create(
+        LevelControl levelControl, EntityColdRepositoryModelManager mgr, bool playShowAnimation) =>
         Acquire<EntityDataImportConveyorBelt>(levelControl, mgr, playShowAnimation);
 }
 

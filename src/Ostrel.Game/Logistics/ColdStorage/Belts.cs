@@ -48,7 +48,8 @@ public sealed class EntityImportConveyorBelt() : EntityFeederBelt(MeshPath)
         base.OnShow(userData);
         int index = Mgr.ImportConveyorBeltList.Count;
         Mgr.ImportConveyorBeltList.Add(this);
-        (Transform.Position, Transform.Rotation, ImportPos) = (ImportBeltInitPos[index], ImportBeltInitRot[index], ImportBeltImportPos[index]);
+        (Transform.Position, Transform.Rotation) = (ImportBeltInitPos[index], ImportBeltInitRot[index]);
+        ImportPos = ImportBeltImportPos[index];
         _crossOver.GameObject.SetActive(EntityColdRepositoryModelManager.CrossesOver(index));
         BeltMeshRenderer.Transform.Parent!.Appear(MyEntityData.PlayShowAnimation);
         RefreshSpeed(Mgr.MyEntityData.TransferConveyorBeltSpeed / ImportBeltLength);

@@ -37,7 +37,8 @@ public sealed partial class EntityColdRepository
         var data = MyEntityData;
         if (CheckStorageIsFull())
         {
-            Log.Error("添加商品,超过存储量限制,当前存储量{0},存储上限{1}冷藏室类型{2}", data.CurrentStorage, data.MaxStorage, data.EntityColdRepositoryType);
+            Log.Error("添加商品,超过存储量限制,当前存储量{0},存储上限{1}冷藏室类型{2}",
+                data.CurrentStorage, data.MaxStorage, data.EntityColdRepositoryType);
             return false;
         }
 
@@ -111,7 +112,7 @@ public sealed partial class EntityColdRepository
         AnnounceStorage();
     }
 
-    /// <summary>Gives a place that fell free to the first type that lacks a box. The product stays counted, so it may leave meanwhile.</summary>
+    /// <summary>Gives a free place to the first type that lacks a box. The product stays counted, and may leave meanwhile.</summary>
     private void Promote()
     {
         foreach (var (type, _) in _instanceProductCount)

@@ -82,8 +82,9 @@ public sealed partial class EntityColdRepository : EntityBuildingBase<EntityData
         if (!isUnlocked)
             return;
 
+        var plants = GameEntry.Data.GetData<DataPlant>();
         foreach (var (icon, product) in _imageIcon.Zip(_coldRoomData.BoxType))
-            icon.Sprite = SpriteLoadManage.Sprite(EAtlasName.UIGeneral, GameEntry.Data.GetData<DataPlant>().GetMachineData((int)product).IconName);
+            icon.Sprite = SpriteLoadManage.Sprite(EAtlasName.UIGeneral, plants.GetMachineData((int)product).IconName);
         _textBuildCost.Text = IntStringUtility.BIorFToString3Point01(MyEntityData.BuildCost.Count);
         if (CheckIsBuild())
         {

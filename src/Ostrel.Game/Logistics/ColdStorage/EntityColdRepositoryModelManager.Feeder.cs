@@ -96,12 +96,14 @@ public sealed partial class EntityColdRepositoryModelManager
         return null;
     }
 
-    private void CreateFindPathBox(EnumMachine productType, int importConveyorBeltIndex, int transferConveyorBeltIndex, int targetColdRepositoryIndex)
+    private void CreateFindPathBox(
+        EnumMachine productType, int importConveyorBeltIndex, int transferConveyorBeltIndex, int targetColdRepositoryIndex)
     {
         var dispatcher = GetEntityDispatcher(transferConveyorBeltIndex);
         var start = ImportConveyorBeltList[importConveyorBeltIndex].ImportPos;
         int tag = FirstTransferTag + transferConveyorBeltIndex;
-        levelControl.LoadEntityFindPathProduct(start, productType, targetColdRepositoryIndex, tag, SendOff, MyEntityData.TransferConveyorBeltSpeed);
+        levelControl.LoadEntityFindPathProduct(start, productType, targetColdRepositoryIndex, tag, SendOff,
+            MyEntityData.TransferConveyorBeltSpeed);
 
         void SendOff(Entity shown)
         {

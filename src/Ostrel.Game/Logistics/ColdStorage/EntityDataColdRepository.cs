@@ -84,5 +84,6 @@ public sealed class EntityDataColdRepository : EntityDataColdStoragePart
         return ShelveInitPos + new Vector3(ShelvePosOffsetX * (index % ShelvesInRow), ShelvePosOffsetY * layer, z);
     }
 
-    public Vector3 GetProductPos(int index) => GetShelvePos(index / EntityShelve.Capacity) + EntityShelve.BoxOffset(index % EntityShelve.Capacity);
+    public Vector3 GetProductPos(int index) =>
+        GetShelvePos(index / EntityShelve.Capacity) + EntityShelve.BoxOffset(index % EntityShelve.Capacity);
 }

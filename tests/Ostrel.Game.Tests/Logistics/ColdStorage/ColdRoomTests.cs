@@ -30,6 +30,7 @@ public sealed class ColdRoomTests : ColdStorageTest
         AssertHolds(EnumMachine.Yogurt, 1);
 
         FlyToAndTap(locked.GameObject);
+        AssertFormHasOpened();
         Assert.False(locked.CheckIsBuild());
         Assert.Equal(locked.MyEntityData.BuildCost.Count.bi, Player.GetRewardItemNum(price.ItemType).bi);
         Assert.Equal([EnumMachine.Lemonade], InRepository);
@@ -65,7 +66,8 @@ public sealed class ColdRoomTests : ColdStorageTest
     [InlineData(true)]
     public void In_a_shared_room_a_freed_place_goes_to_a_product_without_a_box_unless_that_leaves_meanwhile(bool leaves)
     {
-        BeginWith(belts: 0, chapter: 4, () => Player.GeneralLevel.DicColdRepository[1].Level = Table<DataColdRoom>().GetColdRoomMaxLevel(1));
+        BeginWith(belts: 0, chapter: 4,
+            () => Player.GeneralLevel.DicColdRepository[1].Level = Table<DataColdRoom>().GetColdRoomMaxLevel(1));
         Table<DataColdRoom>().GetColdRoomData(1)!.BoxType.Add(EnumMachine.Cake);
         Player.ToNextChapter();
         (StockOfRoom(1)[EnumMachine.Honey], StockOfRoom(1)[EnumMachine.Cake]) = (Places, 1);
@@ -82,7 +84,8 @@ public sealed class ColdRoomTests : ColdStorageTest
         int cakes = leaves ? 0 : 1;
         int all = Places - 1 + cakes;
         Assert.Equal((all, all, all), (room.MyEntityData.CurrentStorage, room.InstanceProductCount, room.ProductCount));
-        Assert.Equal((all, all, cakes), (Shown<EntityProduct>().Count, PlacesOf<EntityProduct>(room), room.UnAllocatedStorage[EnumMachine.Cake]));
+        Assert.Equal((all, all), (Shown<EntityProduct>().Count, PlacesOf<EntityProduct>(room)));
+        Assert.Equal(cakes, room.UnAllocatedStorage[EnumMachine.Cake]);
     }
 
     private static void Take(EntityColdRepository room, EnumMachine product)

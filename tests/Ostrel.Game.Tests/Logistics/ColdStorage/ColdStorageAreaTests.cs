@@ -26,6 +26,7 @@ public sealed class ColdStorageAreaTests : ColdStorageTest
         FlyToAndTap(Board);
         Area.OnRayHit();
         Settle();
+        AssertFormHasOpened();
         Assert.Equal(1, builds);
         AssertAreaIsWhole(belts: 1);
     }
@@ -59,7 +60,8 @@ public sealed class ColdStorageAreaTests : ColdStorageTest
             Game.Step(steps);
             Restart();
             Settle();
-            Assert.All(Products, product => Assert.Equal(Each, InRepository.Count(other => other == product) + StockOfRoom((int)product)[product]));
+            Assert.All(Products, product =>
+                Assert.Equal(Each, InRepository.Count(other => other == product) + StockOfRoom((int)product)[product]));
         }
 
         Assert.NotEmpty(InRepository);

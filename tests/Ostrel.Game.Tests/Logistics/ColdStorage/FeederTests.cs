@@ -119,12 +119,14 @@ public sealed class FeederTests : ColdStorageTest
                 var velocity = (place - _lastPlaces.GetValueOrDefault(box.Id, place)) / GameTime.StepSeconds;
                 _lastPlaces[box.Id] = place;
                 _tags.Add(box.MyEntityData.PathfindingTagIndex);
-                if (velocity != Vector3.Zero && !IsOnRollers(place) && !_legs.Any(leg => Carries(leg, place, velocity, box.PathFollower.Speed)))
+                if (velocity != Vector3.Zero && !IsOnRollers(place)
+                    && !_legs.Any(leg => Carries(leg, place, velocity, box.PathFollower.Speed)))
                     Assert.Fail($"No belt carries the box at {place} with the velocity {velocity}.");
             }
         }
 
-        private static bool IsOnRollers(Vector3 place) => place is { Z: > 27.9f and < 28.2f, X: > 64.8f and < 69.2f or > 83.3f and < 87.7f };
+        private static bool IsOnRollers(Vector3 place) =>
+            place is { Z: > 27.9f and < 28.2f, X: > 64.8f and < 69.2f or > 83.3f and < 87.7f };
 
         private static bool Carries((Vector3 From, Vector3 To, Vector3 Velocity) leg, Vector3 place, Vector3 velocity, float speed)
         {
