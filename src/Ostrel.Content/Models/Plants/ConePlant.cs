@@ -15,7 +15,8 @@ internal static class ConePlant
         .Cylinder(new(0, ConeHeight - 0.5f, 0), 2.2f, 0.5f, Straw, 10);
 
     private static readonly Model s_scoopModel = Scoop(1.95f, Mint, Ink);
-    private static readonly Model s_topScoopModel = Scoop(1.45f, Pink, White).Rod(new(0.3f, 1, 0.3f), new(1.3f, 2.3f, 1.3f), 0.25f, Bark, 6);
+    private static readonly Model s_topScoopModel = Scoop(1.45f, Pink, White)
+        .Rod(new(0.3f, 1, 0.3f), new(1.3f, 2.3f, 1.3f), 0.25f, Bark, 6);
 
     private static readonly Mesh s_cone = new Model().Add(s_coneModel).Lathe(Vector3.Zero, 10, White, (1.7f, 0), (1.1f, 0.5f)).ToMesh();
 
@@ -44,9 +45,10 @@ internal static class ConePlant
         .Turn("IronLid", Repeated(4, (0.2f, 70, 0, 0), (0.55f, 70, 0, 0), (0.8f, 0, Ease.OutBack), (1, 0)));
 
     public static GameObject Create() => s_works.Create(s_cycle,
-        s_cone.Shown("Cone").At(Rooftop).With(
+        s_cone.Shown("Cone").At(Rooftop).Scaled(0.86f).With(
             s_scoop.Shown("Scoop").At(0, ConeHeight, 0).With(s_topScoop.Shown("TopScoop").At(0, TopScoopSeat, 0))),
-        s_iron.Shown("Iron").At(Annex).With(new GameObject("Hinge").At(0, 2.05f, -1.8f).Turned(pitch: -70).With(s_ironLid.Shown("IronLid"))));
+        s_iron.Shown("Iron").At(Annex).With(
+            new GameObject("Hinge").At(0, 2.05f, -1.8f).Turned(pitch: -70).With(s_ironLid.Shown("IronLid"))));
 
     private static bool IsDarkWaffle(Vector3 point) =>
         int.IsOddInteger((int)(point.Y / 1.1f) + (int)MathF.Round(MathF.Atan2(point.X, point.Z) / MathF.Tau * 10 + 10.01f));

@@ -14,7 +14,8 @@ internal static class ConstructionSite
 
     private static readonly Model s_barrier = new Model()
         .Pair(new Model().Taper(new(1.3f, 0, 0), new(0.2f, 1.3f, 0.8f), new(1, 0.2f), Iron))
-        .Row(3, new(1.1f, 0, 0), new Model().Box(new(-1.37f, 0.7f, 0), new(0.55f, 0.5f, 0.26f), Red).Box(new(-0.82f, 0.7f, 0), new(0.55f, 0.5f, 0.26f), White));
+        .Row(3, new(1.1f, 0, 0), new Model()
+            .Box(new(-1.37f, 0.7f, 0), new(0.55f, 0.5f, 0.26f), Red).Box(new(-0.82f, 0.7f, 0), new(0.55f, 0.5f, 0.26f), White));
 
     private static readonly Model s_scaffold = new Model()
         .Row(3, new(2.6f, 0, 0), new Model().Row(2, new(0, 0, 1.5f), new Model().Box(Vector3.Zero, new(0.18f, 4.8f, 0.18f), Blue)))
@@ -31,11 +32,13 @@ internal static class ConstructionSite
             .Box(s_craneFoot, new(2.4f, 0.5f, 2.4f), Slate).Row(6, new(0, 1.5f, 0), new Model().Add(s_mastSection, s_craneFoot))
             .Lathe(new(3.6f, 0, 2.4f), 7, Straw, (1.8f, 0), (0.9f, 1), (0, 1.4f))
             .Add(Props.Sacks, new(-0.2f, 0, 2.6f), yaw: 10)
-            .Add(Props.Pallet, new(-3.8f, 0, 1.4f)).Box(new(-3.8f, 0.28f, 1.4f), new(1.7f, 0.7f, 1.7f), Brick).Box(new(-3.5f, 0.98f, 1.2f), new(1, 0.4f, 1.2f), Roof),
+            .Add(Props.Pallet, new(-3.8f, 0, 1.4f))
+            .Box(new(-3.8f, 0.28f, 1.4f), new(1.7f, 0.7f, 1.7f), Brick).Box(new(-3.5f, 0.98f, 1.2f), new(1, 0.4f, 1.2f), Roof),
         new(0, Plots.SlabHeight, 0))
         .Row(2, new(6, 0, 0), new Model().Add(s_barrier, new(-2.8f, 0.1f, 6.1f)))
         .Add(s_barrier, new(-7.5f, 0.1f, -0.6f), yaw: 90)
-        .Add(Props.TrafficCone, new(-7.4f, 0.1f, 5.9f)).Add(Props.TrafficCone, new(-7.5f, 0.1f, 2.8f)).Add(Props.TrafficCone, new(7.2f, 0.1f, 6))
+        .Add(Props.TrafficCone, new(-7.4f, 0.1f, 5.9f)).Add(Props.TrafficCone, new(-7.5f, 0.1f, 2.8f))
+        .Add(Props.TrafficCone, new(7.2f, 0.1f, 6))
         .ToMesh();
 
     private static readonly Mesh s_jib = new Model()
@@ -46,7 +49,8 @@ internal static class ConstructionSite
         .ToMesh();
 
     private static readonly Mesh s_hook = new Model()
-        .Box(new(0, -4, 0), new(0.08f, 4, 0.08f), Slate).Box(new(0, -4.3f, 0), new(0.4f), Amber).Box(new(0, -4.75f, 0), new(3, 0.4f, 0.5f), Red)
+        .Box(new(0, -4, 0), new(0.08f, 4, 0.08f), Slate).Box(new(0, -4.3f, 0), new(0.4f), Amber)
+        .Box(new(0, -4.75f, 0), new(3, 0.4f, 0.5f), Red)
         .ToMesh();
 
     private static readonly AnimationClip s_slewing = AnimationClip.Loop("slewing", 10)

@@ -9,7 +9,8 @@ internal static class Forklift
     private const float ForkHeight = 0.5f;
     private const float LoadZ = 1.95f;
 
-    private static readonly PersonLook s_driver = new() { Hat = HatStyle.HardHat, HatColor = White, Outfit = Outfit.SafetyVest, Trim = Lime };
+    private static readonly PersonLook s_driver =
+        new() { Hat = HatStyle.HardHat, HatColor = White, Outfit = Outfit.SafetyVest, Trim = Lime };
 
     private static readonly Mesh s_chassis = new Model()
         .Bevel(new(0, 0.35f, -0.25f), new(1.8f, 0.75f, 3), 0.15f, Amber)

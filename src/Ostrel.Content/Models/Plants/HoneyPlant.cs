@@ -35,7 +35,8 @@ internal static class HoneyPlant
         .Cylinder(new(0, 1.3f, 0), 0.9f, 0.28f, Plank, 6)
         .ToMesh();
 
-    private static readonly PlantWorks s_works = new(EnumMachine.Honey, Roof, new Model().Add(s_jarModel).Add(s_lidModel, new(0, JarHeight, 0)));
+    private static readonly PlantWorks s_works =
+        new(EnumMachine.Honey, Roof, new Model().Add(s_jarModel).Add(s_lidModel, new(0, JarHeight, 0)));
 
     private static readonly AnimationClip s_cycle = Cycle(5)
         .Spin("Lid", Vector3.UnitY, turns: 1, Ease.InOutSine).Move("Lid", (0.3f, 0, 0.9f, 0), (0.6f, 0, 0.9f, 0), (0.9f, 0))

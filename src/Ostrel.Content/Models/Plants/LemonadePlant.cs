@@ -16,7 +16,8 @@ internal static class LemonadePlant
     private static readonly Model s_glassModel = new Model()
         .Bands(Vector3.Zero, 12, (2.3f, 0, Glass), (2.35f, 0.6f, Glass), (2.55f, 2.4f, s_drink), (2.85f, Level, s_drink.Lighter(0.25f)))
         .Ring(new(0, Level - 0.1f, 0), 2.65f, 2.92f, 0.7f, Ice, 12)
-        .Around(7, new Model().Ball(new(0, 1.7f, 2.4f), 0.24f, White, 5).Ball(new(0.9f, 3, 2.35f), 0.3f, White, 5).Ball(new(0, 4.4f, 2.62f), 0.22f, White, 5))
+        .Around(7, new Model()
+            .Ball(new(0, 1.7f, 2.4f), 0.24f, White, 5).Ball(new(0.9f, 3, 2.35f), 0.3f, White, 5).Ball(new(0, 4.4f, 2.62f), 0.22f, White, 5))
         .Pipe(0.3f, Red, new(-0.7f, Level - 0.2f, -1), new(-1.1f, 8.2f, -1.4f), new(-2.3f, 8.7f, -2.6f))
         .Row(3, new(-0.11f, 0.75f, -0.11f), new Model().Rod(new(-0.75f, 6.1f, -1.05f), new(-0.8f, 6.45f, -1.1f), 0.33f, White));
 
@@ -33,7 +34,9 @@ internal static class LemonadePlant
     private static readonly Mesh s_glass = s_glassModel.ToMesh();
     private static readonly Mesh s_slice = s_sliceModel.ToMesh();
     private static readonly Mesh s_lemon = s_lemonModel.ToMesh();
-    private static readonly Mesh s_ice = new Model().Around(3, new Model().Add(new Model().Bevel(Vector3.Zero, new(1.1f), 0.15f, Ice), new(0, -0.4f, 1.4f), new Vector3(15, 30, 10))).ToMesh();
+    private static readonly Mesh s_ice = new Model()
+        .Around(3, new Model().Add(new Model().Bevel(Vector3.Zero, new(1.1f), 0.15f, Ice), new(0, -0.4f, 1.4f), new Vector3(15, 30, 10)))
+        .ToMesh();
 
     private static readonly Mesh s_press = new Model()
         .Bevel(Vector3.Zero, new(4, 1, 3.2f), 0.2f, Green).Cylinder(new(0, 1, 0), 1.45f, 0.25f, Steel)
@@ -47,7 +50,8 @@ internal static class LemonadePlant
         .Around(4, new Model().Rod(new(0, 2.8f, 0), new(0, 2.8f, 1.2f), 0.14f, Iron, 5).Ball(new(0, 2.8f, 1.2f), 0.28f, Red, 5))
         .ToMesh();
 
-    private static readonly PlantWorks s_works = new(EnumMachine.Lemonade, Green, new Model().Add(s_glassModel).Add(s_sliceModel, s_sliceHub));
+    private static readonly PlantWorks s_works =
+        new(EnumMachine.Lemonade, Green, new Model().Add(s_glassModel).Add(s_sliceModel, s_sliceHub));
 
     private static readonly AnimationClip s_cycle = Cycle(20)
         .Spin("Slice", s_sliceAxis, turns: 5)
@@ -56,6 +60,7 @@ internal static class LemonadePlant
         .Scale("Lemon", Repeated(6, (0.5f, 1.1f, 0.55f, 1.3f), (1, 1)));
 
     public static GameObject Create() => s_works.Create(s_cycle,
-        s_glass.Shown("Glass").At(Rooftop).With(s_ice.Shown("Ice").At(0, Level, 0), s_slice.Shown("Slice").At(s_sliceHub)),
+        s_glass.Shown("Glass").At(Rooftop).Scaled(0.86f).With(
+            s_ice.Shown("Ice").At(0, Level, 0), s_slice.Shown("Slice").At(s_sliceHub)),
         s_press.Shown("LemonPress").At(Annex).With(s_lemon.Shown("Lemon").At(0, 1.25f, 0), s_screw.Shown("Screw").At(0, 3.05f, 0)));
 }

@@ -2,12 +2,15 @@ using static Ostrel.Content.Theme;
 
 namespace Ostrel.Content;
 
-/// <summary>The status panel over a plant: the product's medallion, a bar beside it, and the buttons above and beyond.</summary>
+/// <summary>The status panel over a plant: the product's medallion, a bar beside it, and its two buttons.</summary>
 internal static class PlantPanel
 {
     private const float Width = 340;
     private const float BarHeight = 68;
     private const float MedallionSize = 104;
+
+    /// <summary>A quota's coins rise from the plant to just under the bar.</summary>
+    private const float CoinsStart = -265;
 
     private static readonly TextStyle s_onBar = TextStyle.Bright with { Size = 34 };
 
@@ -22,14 +25,15 @@ internal static class PlantPanel
         var states = new ToggleGroup();
         return WorldCanvas("PlantState", Width, MedallionSize).At(at).With(
             Node("offset",
-                Centred("PopUp", new CanvasGroup(), Gain(EnumRewardItem.Cash).Ref("Text", out RichText popUpAmount)).Ref(out CanvasGroup popUp),
-                Centred("QuotaCoins", new CanvasGroup(), Gain(EnumRewardItem.HoneyCoin).Ref("Text", out RichText coinCount)).Ref(out CanvasGroup coins),
+                Gain("PopUp", EnumRewardItem.Cash).Ref(out CanvasGroup popUp).Ref("Text", out RichText popUpAmount),
+                Node("Below", Gain("QuotaCoins", EnumRewardItem.HoneyCoin).Ref(out CanvasGroup coins).Ref("Text", out RichText coinCount))
+                    .Size(0).Pin(Align.Center, y: CoinsStart),
                 Bar(Track("UpgradeBg")).Hidden().As(out var upgradeBg),
                 State("toggle_ImageSlider", states,
                     Bar(Track("Progress",
                         Fill("Fill", Tone.Go).Inset(30, 5, 5, 5).Ref(out Image fill),
                         Fill("Full", Tone.Gold).Ref(out Image full),
-                        OnBar("Automated", Icon(Art("Auto"), 46), Label("0", s_onBar).FitWidth().Ref(out RichText autoIncome)).As(out var automated))),
+                        Words("Automated", "Auto", "0").Ref("Text", out RichText autoIncome).As(out var automated))),
                     CollectButton().Ref(out Button collect).Ref("Text", out RichText income),
                     AutomateButton().Ref(out Button automate)).Ref(out Toggle working),
                 Shortage("toggle_NeedMaterial", states, "HoneyDrop", "No honey").Ref(out Toggle needMaterial),
@@ -76,6 +80,9 @@ internal static class PlantPanel
     private static GameObject OnBar(string name, params IEnumerable<IObjectPart> parts) =>
         Row(8, parts).Named(name).Inset(MedallionSize / 2, 0, 12, 0);
 
+    private static GameObject Words(string name, string icon, string text) =>
+        OnBar(name, Icon(Art(icon), 46), Label(text, s_onBar).FitWidth());
+
     /// <summary>A holder for the panel's animations to move about.</summary>
     private static GameObject Centred(string name, params IEnumerable<IObjectPart> parts) => Node(name, parts).Size(0).Pin(Align.Center);
 
@@ -84,19 +91,20 @@ internal static class PlantPanel
         new Toggle { Group = states, OnLook = look, Interactable = false, Transition = Transition.None });
 
     private static GameObject Shortage(string name, ToggleGroup states, string icon, string text) => State(name, states,
-        Bar(Track("Warning", OnBar("Words", Icon(Art(icon), 46), Label(text, s_onBar).FitWidth())).Tinted(Tone.Stop)));
+        Bar(Track("Warning", Words("Words", icon, text)).Tinted(Tone.Stop)));
 
     private static GameObject CollectButton() =>
-        KeyButton("btn_CollectMoney", Tone.Go, Icon(Art(EnumRewardItem.Cash), 62), Label("0", TextStyle.Bright).FitWidth())
-            .Size(280, 108).Pin(Align.Center, 30, 96).With(new Throb(0.04f));
+        KeyButton("btn_CollectMoney", Tone.Go, Icon(Art(EnumRewardItem.Cash), 56), Label("0", TextStyle.Bright).FitWidth())
+            .Size(280, 108).Pad(40, 0, 10, Shapes.Lip).Pin(Align.Right, -4, 4).With(new Throb(0.04f));
 
     private static GameObject AutomateButton() =>
-        Figure("btn_OpenAuto", Shapes.Key, Tone.Info).Pressable().Size(112).Pin(Align.Right, -120).With(
+        Figure("btn_OpenAuto", Shapes.Key, Tone.Info).Pressable().Size(112).Pin(Align.Right, -126).With(
             new Throb(),
             Icon(Art("Auto"), 72).Pin(Align.Top, y: 8),
             Label("AUTO", TextStyle.BrightSmall).Pin(Align.Bottom, -8, 2));
 
-    private static GameObject Gain(EnumRewardItem currency) => Amount(Icon(Art(currency), 62), Label("0", TextStyle.Bright)).Pin(Align.Center);
+    private static GameObject Gain(string name, EnumRewardItem currency) =>
+        Centred(name, new CanvasGroup(), Amount(Icon(Art(currency), 62), Label("0", TextStyle.Bright)).Pin(Align.Center));
 
     /// <summary>It slides in until its holder is a little left of the bar's middle, and then covers the bar.</summary>
     private static GameObject MultipleBanner() =>

@@ -17,6 +17,9 @@ internal sealed class PlantWorks(EnumMachine product, Color trim, Model sample)
     /// <summary>Where the plant's own machine stands.</summary>
     public static readonly Vector3 Annex = new(-5.6f, Floor, -3.4f);
 
+    /// <summary>Any higher, and the task cards would cover the panel when the camera has flown to the plant.</summary>
+    private const float PanelHeight = 14.2f;
+
     private const float Floor = 0.32f;
     private const float HallRadius = 4.1f;
     private const float LineZ = 4.7f;
@@ -82,7 +85,7 @@ internal sealed class PlantWorks(EnumMachine product, Color trim, Model sample)
             Acceleration = new(0, -22, 0),
             Colors = [Honey, White, Goods.ColorOf(product), Glow],
         }),
-        PlantPanel.Create(Rooftop + new Vector3(0, 13.8f, 0)),
+        PlantPanel.Create(Rooftop with { Y = PanelHeight }),
         new BoxCollider(new(0, 1.7f, 0), new(16.4f, 3.4f, 13.4f), EntityBuildingBase.Layer),
         new BoxCollider(Rooftop + new Vector3(0, 3.8f, 0), new(6.4f, 7.6f, 6.4f), EntityBuildingBase.Layer));
 
@@ -105,7 +108,8 @@ internal sealed class PlantWorks(EnumMachine product, Color trim, Model sample)
         var height = Rooftop.Y - Floor;
         var hall = new Model().Bands(Vector3.Zero, Sides,
             (HallRadius + 0.1f, 0, Stone), (HallRadius + 0.1f, 0.5f, Stone), (HallRadius, 0.5f, Stone), (HallRadius, height - 0.6f, Cream),
-            (HallRadius + 0.5f, height - 0.6f, trim), (HallRadius + 0.5f, height - 0.3f, trim), (HallRadius - 0.3f, height, trim.Lighter(0.2f)));
+            (HallRadius + 0.5f, height - 0.6f, trim), (HallRadius + 0.5f, height - 0.3f, trim),
+            (HallRadius - 0.3f, height, trim.Lighter(0.2f)));
         var window = new Model().Add(Houses.Window, new(0, 0.9f, HallRadius - 0.04f));
         var door = new Model()
             .Box(new(0, 0, HallRadius), new(1.8f, 2.4f, 0.3f), White)

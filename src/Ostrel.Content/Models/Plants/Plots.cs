@@ -13,13 +13,15 @@ internal static class Plots
 
     private static readonly Mesh s_foundation = new Model()
         .Bevel(Vector3.Zero, new(16, 0.12f, 13), 0.06f, Earth)
-        .Row(3, new(4.6f, 0, 0), new Model().Row(2, new(0, 0, 5.4f), new Model().Bevel(new(-4.6f, 0, -2.7f), new(4.5f, SlabHeight, 5.3f), 0.08f, Stone)))
+        .Row(3, new(4.6f, 0, 0),
+            new Model().Row(2, new(0, 0, 5.4f), new Model().Bevel(new(-4.6f, 0, -2.7f), new(4.5f, SlabHeight, 5.3f), 0.08f, Stone)))
         .Row(3, new(6, 0, 0), new Model().Row(2, new(0, 0, 9), new Model().Add(s_footing, new(-6, SlabHeight, -4.5f))))
         .ToMesh();
 
     public static readonly Model Padlock = new Model()
         .Bevel(Vector3.Zero, new(2.8f, 2.3f, 1), 0.25f, Honey)
-        .Pipe(0.26f, Steel, new(-0.85f, 2.2f, 0), new(-0.85f, 3.2f, 0), new(-0.4f, 3.75f, 0), new(0.4f, 3.75f, 0), new(0.85f, 3.2f, 0), new(0.85f, 2.2f, 0))
+        .Pipe(0.26f, Steel,
+            new(-0.85f, 2.2f, 0), new(-0.85f, 3.2f, 0), new(-0.4f, 3.75f, 0), new(0.4f, 3.75f, 0), new(0.85f, 3.2f, 0), new(0.85f, 2.2f, 0))
         .Disc(new(0, 1.4f, 0.5f), Vector3.UnitZ, 0.34f, 0.08f, Ink, 8).Box(new(0, 0.55f, 0.5f), new(0.26f, 0.8f, 0.08f), Ink);
 
     private static readonly Mesh s_locked = Meadow().Add(Fence(15.6f), new(0, 0, 6.3f)).Add(Fence(15.6f), new(0, 0, -6.3f))

@@ -21,18 +21,25 @@ internal static class PuddingPlant
     private static readonly Model s_cherryModel = new Model()
         .Ball(new(0, 0.6f, 0), 0.8f, Red).Rod(new(0, 1.2f, 0), new(0.5f, 2.3f, 0.4f), 0.1f, Leaf, 4);
 
-    private static readonly Mesh s_plate = new Model().Bands(Vector3.Zero, 14, (3.4f, 0, White), (4.3f, 0.5f, White), (3.9f, 0.52f, Sky)).ToMesh();
+    private static readonly Mesh s_plate = new Model()
+        .Bands(Vector3.Zero, 14, (3.4f, 0, White), (4.3f, 0.5f, White), (3.9f, 0.52f, Sky))
+        .ToMesh();
+
     private static readonly Mesh s_pudding = s_puddingModel.ToMesh();
     private static readonly Mesh s_cherry = s_cherryModel.ToMesh();
 
     private static readonly Mesh s_stove = new Model()
         .Bevel(Vector3.Zero, new(3.8f, 1.4f, 3.8f), 0.2f, Slate)
         .Around(4, new Model().Box(new(0, 0.3f, 1.9f), new(1.8f, 0.7f, 0.08f), Amber))
-        .Bands(new(0, 1.4f, 0), 10, (1.3f, 0, Brick), (1.8f, 0.7f, Brick), (1.7f, 2, Brick), (1.9f, 2.2f, Caramel), (1.6f, 2.21f, Caramel), (0, 2.22f, s_custard))
+        .Bands(new(0, 1.4f, 0), 10,
+            (1.3f, 0, Brick), (1.8f, 0.7f, Brick), (1.7f, 2, Brick), (1.9f, 2.2f, Caramel), (1.6f, 2.21f, Caramel),
+            (0, 2.22f, s_custard))
         .Pair(new Model().Box(new(2.05f, 2.9f, 0), new(0.7f, 0.22f, 0.9f), Iron))
         .ToMesh();
 
-    private static readonly Mesh s_potLid = new Model().Dome(Vector3.Zero, new(1.8f, 0.7f, 1.8f), Steel, 10).Ball(new(0, 0.85f, 0), 0.32f, Ink, 6).ToMesh();
+    private static readonly Mesh s_potLid = new Model()
+        .Dome(Vector3.Zero, new(1.8f, 0.7f, 1.8f), Steel, 10).Ball(new(0, 0.85f, 0), 0.32f, Ink, 6)
+        .ToMesh();
 
     private static readonly PlantWorks s_works =
         new(EnumMachine.Pudding, Caramel, new Model().Add(s_puddingModel).Add(s_cherryModel, new(0, CherrySeat, 0)));

@@ -26,7 +26,8 @@ internal static class Warehouse
     public static GameObject Create() => new GameObject("PlantRepository").With(
         s_warehouse.Shown("Warehouse").At(-s_origin),
         FullSign().At(s_gate - s_origin + new Vector3(0, GateHeight + 6, 0)),
-        new BoxCollider(s_floor.Centre.AtHeight(s_level + WallHeight / 2) - s_origin, s_floor.Size.AtHeight(WallHeight), EntityBuildingBase.Layer));
+        new BoxCollider(
+            s_floor.Centre.AtHeight(s_level + WallHeight / 2) - s_origin, s_floor.Size.AtHeight(WallHeight), EntityBuildingBase.Layer));
 
     private static GameObject FullSign() => WorldCanvas("FullIcon", 230, 104).With(
         Bubble().With(new Throb()).Across(6, Icon(Art("Alert"), 64), Label("FULL", TextStyle.Heading).Tinted(Tone.Bad).FitWidth()));

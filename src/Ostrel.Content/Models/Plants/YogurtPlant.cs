@@ -35,13 +35,14 @@ internal static class YogurtPlant
         .Add(s_churnModel, new(-1.3f, 0, -2.3f), scale: 0.5f).Add(s_churnModel, new(0.3f, 0, -2.4f), scale: 0.5f)
         .ToMesh();
 
-    private static readonly PlantWorks s_works = new(EnumMachine.Yogurt, Blue, new Model().Add(s_tubModel).Add(s_swirlModel, new(0, Brim, 0)));
+    private static readonly PlantWorks s_works =
+        new(EnumMachine.Yogurt, Blue, new Model().Add(s_tubModel).Add(s_swirlModel, new(0, Brim, 0)));
 
     private static readonly AnimationClip s_cycle = Cycle(8)
         .Spin("Swirl", Vector3.UnitY, turns: 3, Ease.InOutSine)
         .Swing("Churn", Vector3.UnitX, 32, cycles: 6);
 
     public static GameObject Create() => s_works.Create(s_cycle,
-        s_tub.Shown("Tub").At(Rooftop).With(s_swirl.Shown("Swirl").At(0, Brim, 0)),
+        s_tub.Shown("Tub").At(Rooftop).Scaled(0.92f).With(s_swirl.Shown("Swirl").At(0, Brim, 0)),
         s_cradle.Shown("Cradle").At(Annex).With(s_churn.Shown("Churn").At(0, 2.7f, 0)));
 }

@@ -42,7 +42,8 @@ public sealed class EntityDataPlantRepository : EntityDataWithLevelControl
     {
         var chapter = GameEntry.Data.GetData<DataPlayer>().CurrentLevel;
         var data = Acquire<EntityDataPlantRepository>(levelControl, InitPos);
-        (data._plantRepositoryData, data._isUnlimited) = (chapter.PlantRepositoryData, chapter.CurrentLevel == CurrentLevelData.FirstChapter);
+        data._plantRepositoryData = chapter.PlantRepositoryData;
+        data._isUnlimited = chapter.CurrentLevel == CurrentLevelData.FirstChapter;
         data.InstanceStorage = data.ShelveInstanceCount = 0;
         return data;
     }

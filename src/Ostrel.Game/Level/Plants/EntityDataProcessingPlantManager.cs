@@ -21,5 +21,6 @@ public sealed class EntityDataProcessingPlantManager : EntityDataWithLevelContro
         new(111.86f, 68.12f, 10.605f), new(81.55f, 68.12f, 3.43f), new(59.08f, 68.12f, 3.43f),
     ];
 
-    public static EntityDataProcessingPlantManager Create(LevelControl levelControl) => Acquire<EntityDataProcessingPlantManager>(levelControl);
+    public static EntityDataProcessingPlantManager Create(LevelControl levelControl) =>
+        Acquire<EntityDataProcessingPlantManager>(levelControl);
 }

@@ -59,7 +59,9 @@ public sealed partial class EntityProcessingPlant
     }
 
     public Vector3 GetProductEntityPos(int index) => _storageRoot.Position + new Vector3(
-        BoxPosOffsetX * (index % PileColumns), BoxPosOffsetY * (index / BoxesInLayer), BoxPosOffsetZ * (index % BoxesInLayer / PileColumns));
+        BoxPosOffsetX * (index % PileColumns),
+        BoxPosOffsetY * (index / BoxesInLayer),
+        BoxPosOffsetZ * (index % BoxesInLayer / PileColumns));
 
     /// <summary>Asks for a box on the next slot. Without a callback of the caller's, it is counted and announced when it stands.</summary>
     public void CreateProductEntity(Action<Entity>? onShowSuccess = null) => _entityProductStack.Add(levelControl.LoadProductEntity(

@@ -18,8 +18,8 @@ public sealed class EntityShelve : EntityLogicWithLevelControl
     private const float ProductPoxInitOffsetY = 0.25f;
 
     /// <summary>Where a box stands, seen from its shelf: there are two rows of three.</summary>
-    public static Vector3 BoxOffset(int place) =>
-        new(ProductPosOffsetX * (place % BoxesInRow - 1), ProductPoxInitOffsetY, place < BoxesInRow ? -ProductPosOffsetZ : ProductPosOffsetZ);
+    public static Vector3 BoxOffset(int place) => new(
+        ProductPosOffsetX * (place % BoxesInRow - 1), ProductPoxInitOffsetY, place < BoxesInRow ? -ProductPosOffsetZ : ProductPosOffsetZ);
 }
 
 public sealed class EntityDataFoundation : EntityDataWithLevelControl

@@ -53,7 +53,8 @@ public sealed class ConstructionTests : PlantAreaTest
         Game.Step(3);
 
         Assert.Equal(Pudding, Assert.Single(Shown<EntityConstruct>()).MyEntityData.PlantId);
-        Assert.Equal((LevelPlantState.Build, LevelPlantState.Construct), (Saved.GetPlant(Honey).PlantState, Saved.GetPlant(Pudding).PlantState));
+        Assert.Equal((LevelPlantState.Build, LevelPlantState.Construct),
+            (Saved.GetPlant(Honey).PlantState, Saved.GetPlant(Pudding).PlantState));
         Assert.Single(Shown<EntityForkliftTruck>());
     }
 
@@ -74,5 +75,6 @@ public sealed class ConstructionTests : PlantAreaTest
     }
 
     private static string SignOf(EntityConstruct site) => Assert.Single(
-        site.Transform.Require("Canvas").Children, sign => sign.GameObject.ActiveSelf && sign.Name.StartsWith("Btn_", StringComparison.Ordinal)).Name;
+        site.Transform.Require("Canvas").Children,
+        sign => sign.GameObject.ActiveSelf && sign.Name.StartsWith("Btn_", StringComparison.Ordinal)).Name;
 }

@@ -91,7 +91,8 @@ public sealed class HaulageTests : PlantAreaTest
         Game.Step(3);
 
         var forklift = Assert.Single(Shown<EntityForkliftTruck>());
-        Assert.Equal((3, Capacity), (Plant(Yogurt).MyEntityData.UntakenInstanceStorage, forklift.Transform.Require("StorageRoot").ChildCount));
+        Assert.Equal((3, Capacity),
+            (Plant(Yogurt).MyEntityData.UntakenInstanceStorage, forklift.Transform.Require("StorageRoot").ChildCount));
         Assert.Equal(7 + Capacity + 3, Shown<EntityProduct>().Count);
         AssertShelvesShowTheStock();
         Game.RunUntil(() => Stored.Count == 7 + Capacity + 3, maxSeconds: 60);
@@ -110,7 +111,8 @@ public sealed class HaulageTests : PlantAreaTest
                 Build(plant.PlantId, isAutomated: true);
         });
         int made = 0, donated = 0;
-        GameEntry.Event.Subscribe(ChangeHoneyNumEventArgs.EventId, (_, e) => made += ((ChangeHoneyNumEventArgs)e).DeltaHoneyNum < 0 ? 1 : 0);
+        GameEntry.Event.Subscribe(
+            ChangeHoneyNumEventArgs.EventId, (_, e) => made += ((ChangeHoneyNumEventArgs)e).DeltaHoneyNum < 0 ? 1 : 0);
 
         for (int period = 0; period < 20; period++)
         {

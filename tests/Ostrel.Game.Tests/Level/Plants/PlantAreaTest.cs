@@ -18,7 +18,8 @@ public abstract class PlantAreaTest : ArrangedGameTest
 
     /// <summary>The boxes in the save: at the plants, on the forklifts and in the repository.</summary>
     protected static int SavedBoxes =>
-        Saved.LevelPlantList.Sum(plant => plant.CurrentStorage) + Saved.ForkliftDataList.Sum(forklift => forklift.StorageCount) + Stored.Count;
+        Saved.LevelPlantList.Sum(plant => plant.CurrentStorage)
+        + Saved.ForkliftDataList.Sum(forklift => forklift.StorageCount) + Stored.Count;
 
     protected static List<T> Shown<T>() => [.. GameEntry.Entity.GetAllLoadedEntities().Select(entity => entity.Logic).OfType<T>()];
 
@@ -78,11 +79,13 @@ public abstract class PlantAreaTest : ArrangedGameTest
         var expected = Stored.Take(EntityDataPlantRepository.ProductInstanceMaxStorage)
             .Select((product, index) => (product, EntityPlantRepository.GetProductInitPos(index)));
         var shelved = Shown<EntityProduct>()
-            .Where(box => box.Transform.Position.Z > EntityDataForkliftTruck.UnloadPos.Z && box.GameObject.GetInParent<EntityForkliftTruck>() is null)
+            .Where(box => box.Transform.Position.Z > EntityDataForkliftTruck.UnloadPos.Z
+                && box.GameObject.GetInParent<EntityForkliftTruck>() is null)
             .Select(box => (box.MyEntityData.ProductType, box.Transform.Position));
         Assert.Equal(expected.OrderBy(Place), shelved.OrderBy(Place));
         Assert.Equal(Stored.Count, Repository.MyEntityData.InstanceStorage);
-        Assert.All(Saved.PlantRepositoryData.ProductStorageCountBaseOnType, kind => Assert.Equal(Stored.Count(product => product == kind.Key), kind.Value));
+        Assert.All(Saved.PlantRepositoryData.ProductStorageCountBaseOnType,
+            kind => Assert.Equal(Stored.Count(product => product == kind.Key), kind.Value));
 
         static (float, float, float) Place((EnumMachine, Vector3 At) box) => (box.At.X, box.At.Y, box.At.Z);
     }

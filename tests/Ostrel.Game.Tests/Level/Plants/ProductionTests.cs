@@ -71,7 +71,8 @@ public sealed class ProductionTests : PlantAreaTest
         {
             Game.RunUntil(() => panel.beeCoinRoot.Alpha == 1);
             Assert.InRange(coins[quota - 1], 1, 5);
-            Assert.Equal(($"{coins[quota - 1]}", $"X{Rate(quota) / Rate(quota - 1)}"), (panel.textBeeCoinNumber.Text, panel.textUpgradeMultiple.Text));
+            Assert.Equal(($"{coins[quota - 1]}", $"X{Rate(quota) / Rate(quota - 1)}"),
+                (panel.textBeeCoinNumber.Text, panel.textUpgradeMultiple.Text));
             Game.RunUntil(() => panel.beeCoinRoot.Alpha < 1);
         }
         Game.RunUntil(() => panel.toggleNeedMaterial.OnLook!.ActiveInHierarchy, maxSeconds: 2);
