@@ -12,16 +12,21 @@ internal static class Arranged
     public static HeadlessGame Level(int chapter, Action<DataPlayer>? arrange = null, HeadlessOptions? options = null)
     {
         var game = HeadlessGame.InLevel(options);
+        SkipTo(chapter);
+        arrange?.Invoke(Player);
+        game.Reopen();
+        return game;
+    }
+
+    /// <summary>Takes the save to that chapter and finishes every lesson. The level follows at the next start.</summary>
+    public static void SkipTo(int chapter)
+    {
         foreach (int group in GameEntry.Data.GetData<DataGuide>().GetAllGuideGroupIds())
             Player.userData.GuideGroupInfo[group] = true;
         Player.FinishAllGuideInChapter(Player.CurrentLevel.CurrentLevel);
         Player.IsInGuide = false;
         while (Player.CurrentLevel.CurrentLevel < chapter)
             Player.ToNextChapter();
-
-        arrange?.Invoke(Player);
-        game.Reopen();
-        return game;
     }
 
     /// <summary>Quits, and plays up to the level again.</summary>

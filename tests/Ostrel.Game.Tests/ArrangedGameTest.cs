@@ -42,12 +42,7 @@ public abstract class ArrangedGameTest : IDisposable
     /// <param name="arrange">Changes the save first, through the player's operations or in place.</param>
     protected void Begin(int chapter, Action? arrange = null)
     {
-        for (int any = CurrentLevelData.FirstChapter; Table<DataChapter>().HasChapter(any); any++)
-            Player.FinishAllGuideInChapter(any);
-        Player.IsInGuide = false;
-        while (Player.CurrentChapter.Id < chapter)
-            Player.ToNextChapter();
-
+        Arranged.SkipTo(chapter);
         arrange?.Invoke();
         Restart();
     }

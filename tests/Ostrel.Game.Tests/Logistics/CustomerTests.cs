@@ -25,7 +25,8 @@ public sealed class CustomerTests : OrderHubTest
         AssertOfficeHoldsOnlyOffers();
         Assert.Distinct(Orders.Select(order => order.CustomerId));
         Assert.All(Orders, order => Assert.Equal(EnumRewardItem.HoneyCoin, order.RewardList[0].RewardItemType));
-        Assert.Equal([EnumRewardItem.Cash, EnumRewardItem.DailyPoint], Orders.Select(order => order.RewardList[1].RewardItemType).Distinct().Order());
+        Assert.Equal([EnumRewardItem.Cash, EnumRewardItem.DailyPoint],
+            Orders.Select(order => order.RewardList[1].RewardItemType).Distinct().Order());
     }
 
     [Fact]

@@ -69,22 +69,21 @@ public sealed class DeliveryTests : OrderHubTest
     [Fact]
     public void The_cake_room_sends_its_boxes_straight_across_to_the_third_dock()
     {
-        var order = BeginWithGuideOrder(trucks: 3, docks: 3);
-        Begin(chapter: 4, () =>
+        Begin(chapter: 5, () =>
         {
-            order = Saved.DicOrderData[order.OrderID];
-            Accept(order);
-            order.needProductType = EnumMachine.Cake;
-            Player.ToNextChapter();
             StockRoom(EnumMachine.Cake);
-            Assign(order, truckId: 3, order.needProductCount);
-            (Truck(3).State, Truck(3).DockIndex) = (CargoTruckState.Loading, 2);
+            BuyFleet(trucks: 3, docks: 3);
         });
         AwaitHub();
+        var order = Assert.Single(Saved.DicOrderData.Values);
+        order.needProductType = EnumMachine.Cake;
+        Accept(order);
+        for (int id = 1; id <= 3; id++)
+            Assign(order, id, boxes: 3);
 
         float lapSeconds = EntityDataOrderModelManager.OutColdRepositoryConveyorBeltTotalLength / Hub.MyEntityData.BeltSpeed;
         Game.RunUntil(() => Truck(3).State == CargoTruckState.Transport, lapSeconds / 2);
-        Assert.Empty(Hub.BeltBoxes);
+        Assert.Equal(2 * 3, Hub.BeltBoxes.Count);
     }
 
     [Fact]

@@ -94,7 +94,8 @@ public sealed class InterruptionTests : OrderHubTest
         AwaitHub();
         order = Saved.DicOrderData[order.OrderID];
 
-        Assert.Equal(order.TransportCompleteMinutes + 1, TimeSpan.FromTicks(Truck(1).TransportFinishTime - loaded).TotalMinutes, precision: 3);
+        var trip = TimeSpan.FromTicks(Truck(1).TransportFinishTime - loaded);
+        Assert.Equal(order.TransportCompleteMinutes + 1, trip.TotalMinutes, precision: 3);
         AwaitIdleFleet();
         Assert.Equal(OrderState.Accepted, order.OrderState);
 

@@ -88,8 +88,10 @@ public abstract class OrderHubTest : ArrangedGameTest
         Assert.All(Hub.EntityCargoTruckList, truck =>
         {
             var record = truck.MyEntityData.CargoTruckData;
-            Assert.Equal(("", 0, 0, CargoTruckData.NoDock), (record.OrderID, record.AssignedCargoCount, record.CurrentStorage, record.DockIndex));
-            Assert.Equal(Hub.CargoTruckParkingSpotMgr.GetParkingSpot(truck.MyEntityData.ParkingSpotIndex).Position, truck.Transform.Position);
+            Assert.Equal(("", 0, 0, CargoTruckData.NoDock),
+                (record.OrderID, record.AssignedCargoCount, record.CurrentStorage, record.DockIndex));
+            var slot = Hub.CargoTruckParkingSpotMgr.GetParkingSpot(truck.MyEntityData.ParkingSpotIndex);
+            Assert.Equal(slot.Position, truck.Transform.Position);
         });
         Assert.Equal(Saved.DicOrderTruck.Count, Hub.CargoTruckParkingSpotMgr.UsedCount);
         Assert.Equal(0, Hub.DockMgr.UsedCount);
@@ -104,7 +106,8 @@ public abstract class OrderHubTest : ArrangedGameTest
     protected static void AssertOfficeHoldsOnlyOffers()
     {
         int offers = Saved.DicOrderData.Values.Count(order => order.OrderState == OrderState.Unaccpeted);
-        int[] held = [Hub.CustomerList.Count, Hub.CustomerCarList.Count, Hub.NegotiationRoomMgr.UsedCount, Hub.NegotiationRoomParkingSpotMgr.UsedCount];
+        int[] held =
+            [Hub.CustomerList.Count, Hub.CustomerCarList.Count, Hub.NegotiationRoomMgr.UsedCount, Hub.NegotiationRoomParkingSpotMgr.UsedCount];
         Assert.All(held, count => Assert.Equal(offers, count));
     }
 }

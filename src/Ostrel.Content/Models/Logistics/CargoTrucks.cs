@@ -30,14 +30,15 @@ internal static class CargoTrucks
     /// <summary>Small and yellow, with a striped back, wings and feelers.</summary>
     private static Vehicle BeeVan()
     {
+        const float Stripe = 0.66f;
+        var wing = new Model().Ball(new(0, 0, -0.85f), new Vector3(0.52f, 0.08f, 1), Ice);
         var truck = Frame(noseZ: 2)
             .Bevel(new(0, 0.6f, 1.05f), new(2.45f, 1.15f, 1.9f), 0.3f, Honey)
             .Add(Cabin(new(0, 1.75f, 0.95f), new(2.1f, 0.8f, 1.5f), new(0.9f, 0.75f), Honey, lean: -0.15f))
             .Pair(new Model()
                 .Rod(new(0.45f, 2.7f, 1), new(0.7f, 3.3f, 1.4f), 0.05f, Ink, sides: 4)
                 .Ball(new(0.7f, 3.35f, 1.43f), 0.17f, Ink, sides: 6)
-                .Add(new Model().Ball(new(0, 0, -0.85f), new Vector3(0.52f, 0.08f, 1), Ice), new(0.3f, 3.1f, -0.4f), new Vector3(14, -24, 0)));
-        const float Stripe = 0.66f;
+                .Add(wing, new(0.3f, 3.1f, -0.4f), new Vector3(14, -24, 0)));
         for (int i = 0; i < 5; i++)
             truck.Add(Hold(TailZ + Stripe * i, TailZ + Stripe * (i + 1), 2.5f, 1.9f, shoulder: 0.55f, i % 2 == 0 ? Honey : Ink));
         return OnWheels(truck.Add(Doors(1.4f, Cream)), 1.05f, -2.1f);
@@ -77,7 +78,9 @@ internal static class CargoTrucks
     {
         var crown = new Model()
             .Ring(Vector3.Zero, 0.5f, 0.66f, 0.3f, Honey)
-            .Around(5, new Model().Cone(new(0, 0.3f, 0.56f), 0.24f, 0.45f, Honey, sides: 4).Ball(new(0, 0.78f, 0.56f), 0.1f, Cream, sides: 4));
+            .Around(5, new Model()
+                .Cone(new(0, 0.3f, 0.56f), 0.24f, 0.45f, Honey, sides: 4)
+                .Ball(new(0, 0.78f, 0.56f), 0.1f, Cream, sides: 4));
         return OnWheels(Frame(noseZ: 4, noseWidth: 2.5f)
             .Bevel(new(0, 0.7f, 3.3f), new(2, 1.35f, 1.4f), 0.2f, Red)
             .Box(new(0, 0.9f, 4), new(1.1f, 1, 0.12f), Steel)
@@ -98,9 +101,8 @@ internal static class CargoTrucks
     /// <summary>Mint like the bays that it parks in, with a white roof, a heart and an amber beacon.</summary>
     private static Vehicle RentalVan()
     {
-        var heart = new Model().Extrude(
-            [new(0, -0.75f), new(0.78f, 0.1f), new(0.78f, 0.48f), new(0.42f, 0.72f), new(0, 0.42f), new(-0.42f, 0.72f), new(-0.78f, 0.48f), new(-0.78f, 0.1f)],
-            0, 0.04f, Amber);
+        var heart = new Model().Pair(new Model().Extrude(
+            [new(0, -0.75f), new(0.78f, 0.1f), new(0.78f, 0.48f), new(0.42f, 0.72f), new(0, 0.42f)], 0, 0.04f, Amber));
         return OnWheels(Frame(noseZ: 2.9f)
             .Bevel(new(0, 0.6f, 1.85f), new(2.5f, 1.15f, 2.1f), 0.25f, White)
             .Add(Cabin(new(0, 1.75f, 1.55f), new(2.2f, 0.8f, 1.6f), new(0.95f, 0.65f), White, lean: -0.28f))

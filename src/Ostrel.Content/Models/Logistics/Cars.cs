@@ -24,7 +24,7 @@ internal static class Cars
     private static Vehicle BubbleCar() => OnWheels(wheelbase: 2.1f, Hull(3.3f, 0.85f, Lavender, bevel: 0.36f)
         .Dome(new(0, 1.1f, -0.15f), new(0.92f, 1.05f, 1.2f), Glass.Darker(0.12f), sides: 10)
         .Dome(new(0, 1.8f, -0.2f), new(0.78f, 0.44f, 1), Cream, sides: 10)
-        .Pair(new Model().Row(2, new(0, 0, -2.1f), new Model().Dome(new(0.82f, 0.62f, 1.05f), new(0.34f, 0.48f, 0.62f), Plum.Lighter(0.2f)))));
+        .Row(2, new(0, 0, -2.1f), new Model().Pair(new Model().Dome(new(0.82f, 0.62f, 1.05f), new(0.34f, 0.48f, 0.62f), Plum))));
 
     private static Vehicle BakersVan() => OnWheels(wheelbase: 2.6f, Hull(4.2f, 0.9f, Cream)
         .Add(Cabin(new(0, 1.2f, 0.75f), new(1.84f, 0.7f, 1.3f), new(0.95f, 0.7f), Caramel, lean: -0.2f))
@@ -35,7 +35,9 @@ internal static class Cars
 
     private static Vehicle Roadster() => OnWheels(wheelbase: 2.7f, Hull(4.3f, 0.7f, Red, bevel: 0.26f)
         .Box(new(0, 1, -0.35f), new(1.55f, 0.04f, 1.5f), Ink)
-        .Pair(new Model().Bevel(new(0.4f, 1, -0.75f), new(0.62f, 0.5f, 0.3f), 0.1f, Cream).Box(new(0.4f, 1, -0.35f), new(0.6f, 0.1f, 0.6f), Cream))
+        .Pair(new Model()
+            .Bevel(new(0.4f, 1, -0.75f), new(0.62f, 0.5f, 0.3f), 0.1f, Cream)
+            .Box(new(0.4f, 1, -0.35f), new(0.6f, 0.1f, 0.6f), Cream))
         .Taper(new(0, 1, 0.55f), new(1.7f, 0.55f, 0.1f), new(0.9f, 1), Glass, lean: new(0, -0.3f))
         .Bevel(new(0, 1, -1.35f), new(1.6f, 0.22f, 0.5f), 0.1f, Rubber));
 
@@ -49,8 +51,9 @@ internal static class Cars
         .Pair(new Model()
             .Ball(new(0.72f, 1.2f, 2), 0.2f, Glow, sides: 6)
             .Silhouette(new(0.88f, 0, 0), 0.46f, Rubber,
-                new(-2.2f, 0.55f), new(-1.9f, 1), new(-1.2f, 1), new(-0.8f, 0.52f), new(0.6f, 0.52f), new(1.2f, 1), new(1.9f, 1), new(2.2f, 0.6f),
-                new(1.85f, 0.9f), new(1.25f, 0.9f), new(0.7f, 0.4f), new(-0.9f, 0.4f), new(-1.25f, 0.9f), new(-1.85f, 0.9f))));
+                new(-2.2f, 0.55f), new(-1.9f, 1), new(-1.2f, 1), new(-0.8f, 0.52f), new(0.6f, 0.52f), new(1.2f, 1), new(1.9f, 1),
+                new(2.2f, 0.6f), new(1.85f, 0.9f), new(1.25f, 0.9f), new(0.7f, 0.4f),
+                new(-0.9f, 0.4f), new(-1.25f, 0.9f), new(-1.85f, 0.9f))));
 
     private static Vehicle Camper() => OnWheels(wheelbase: 2.6f, Hull(4.2f, 1.05f, Teal)
         .Add(Cabin(new(0, 1.37f, 0), new(1.8f, 0.7f, 3.85f), new(0.94f, 0.92f), White))

@@ -27,6 +27,7 @@ internal static class DockYard
             .Hazard(new Polyline(new(63, PaintLevel, 101.3f), new(90, PaintLevel, 101.3f)))
             .Dashes(new Polyline([.. ReturnLane.Points.Where(point => point.Y <= YardLevel)]), 0.24f, Palette.Cream)
             .Dashes(new Polyline(new(60, YardLevel, 117), new(100, YardLevel, 117)), 0.24f, Palette.Cream)
+            .Hazard(Plot.Around(TurningLane.Points[^1].FromAbove(), 4.4f, 7).Outline(PaintLevel), 0.3f)
             .Honeycomb(new(113, YardLevel, 118), 2.2f, Color.Lerp(Palette.Asphalt, Palette.Honey, 0.75f))
             .Arrow(new(66, YardLevel, 120), -90, scale: 1.6f).Arrow(new(92, YardLevel, 120), -90, scale: 1.6f);
         foreach (var dock in Docks)

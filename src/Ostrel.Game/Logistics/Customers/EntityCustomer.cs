@@ -1,8 +1,6 @@
 namespace Ostrel;
 
 /// <summary>Walks to a seat, makes an offer there, passes the time until it is answered, and walks back to the car.</summary>
-/// <param name="seatTime">Seconds from sitting down to the offer.</param>
-/// <param name="standUpTime">Seconds from the answer to the first step.</param>
 public sealed class EntityCustomer(float seatTime, float standUpTime) : EntityLogicWithLevelControl<EntityDataCustomer>, IPause
 {
     private const float SettleSeconds = 0.05f;
@@ -13,6 +11,12 @@ public sealed class EntityCustomer(float seatTime, float standUpTime) : EntityLo
 
     private static readonly int IsSeat = Animator.StringToHash(nameof(IsSeat));
     private static readonly string[] _animationTriggers = ["Drink", "Look", "Talk"];
+
+    /// <summary>Seconds from sitting down to the offer.</summary>
+    private readonly float _seatTime = seatTime;
+
+    /// <summary>Seconds from the answer to the first step.</summary>
+    private readonly float _standUpTime = standUpTime;
 
     private Animator _animator = null!;
     private CustomPathFollower _pathFollower = null!;
@@ -38,7 +42,7 @@ public sealed class EntityCustomer(float seatTime, float standUpTime) : EntityLo
         Hub.NegotiationRoomMgr.ReleaseSeat(MyEntityData.SeatIndex);
 
         var door = car.Transform.TransformPoint(car.MyEntityData.UpPos);
-        World.Tweens.DelayedCall(GameObject, standUpTime, () => _pathFollower.SetDestinationPos(door, () =>
+        World.Tweens.DelayedCall(GameObject, _standUpTime, () => _pathFollower.SetDestinationPos(door, () =>
         {
             car.Finish();
             levelControl.HideEntity(Id);
@@ -97,7 +101,7 @@ public sealed class EntityCustomer(float seatTime, float standUpTime) : EntityLo
         {
             _animator.SetBool(IsSeat, true);
             World.Tweens.DelayedCall(GameObject, SettleSeconds, () => Settle(seatPos));
-            World.Tweens.DelayedCall(GameObject, seatTime, MakeOffer);
+            World.Tweens.DelayedCall(GameObject, _seatTime, MakeOffer);
         });
     }
 
@@ -135,7 +139,8 @@ public sealed class EntityDataCustomer : EntityDataWithLevelControl
     /// <summary>Whether the customer appears seated, rather than walking in.</summary>
     public bool IsInit { get; private set; }
 
-    public static EntityDataCustomer Create(LevelControl levelControl, EntityOrderModelManager hub, string orderId, int seatIndex, bool isInit)
+    public static EntityDataCustomer Create(
+        LevelControl levelControl, EntityOrderModelManager hub, string orderId, int seatIndex, bool isInit)
     {
         var data = Acquire<EntityDataCustomer>(levelControl);
         (data.EntityOrderModelManager, data.OrderId, data.SeatIndex, data.IsInit) = (hub, orderId, seatIndex, isInit);

@@ -77,7 +77,8 @@ public sealed class EntityDataCustomerCar : EntityDataWithLevelControl
     /// <summary>Whether the car appears parked, rather than driving up.</summary>
     public bool IsInit { get; private set; }
 
-    public static EntityDataCustomerCar Create(LevelControl levelControl, string orderId, EntityOrderModelManager hub, int spotIndex, bool isInit)
+    public static EntityDataCustomerCar Create(
+        LevelControl levelControl, string orderId, EntityOrderModelManager hub, int spotIndex, bool isInit)
     {
         var data = Acquire<EntityDataCustomerCar>(levelControl);
         (data.OrderID, data.EntityOrderModelManager, data.SpotIndex, data.IsInit) = (orderId, hub, spotIndex, isInit);

@@ -19,7 +19,8 @@ public sealed partial class EntityOrderModelManager
     private const int ShortCutRoomIndex = 4;
     private const int ShortCutDockIndex = 2;
 
-    private readonly ConveyorNode[] _conveyorNodeArray = [.. Enumerable.Range(0, BeltTotalCapacity).Select(index => new ConveyorNode(index))];
+    private readonly ConveyorNode[] _conveyorNodeArray =
+        [.. Enumerable.Range(0, BeltTotalCapacity).Select(index => new ConveyorNode(index))];
 
     /// <summary>The boxes between a cold room and a truck.</summary>
     private readonly List<EntityFindPathProduct> _findPathProductList = [];
@@ -37,7 +38,8 @@ public sealed partial class EntityOrderModelManager
     /// <summary>Makes the belts' patterns travel as fast as the boxes.</summary>
     public void RefreshBeltSpeed()
     {
-        OutColdRepositoryConveyorBelt?.RefreshSpeed(BeltSpeed / SmallConveyorBeltLength, BeltSpeed / OutColdRepositoryConveyorBeltTotalLength);
+        OutColdRepositoryConveyorBelt?.RefreshSpeed(
+            BeltSpeed / SmallConveyorBeltLength, BeltSpeed / OutColdRepositoryConveyorBeltTotalLength);
         DockMgr.RefreshBeltSpeed(BeltSpeed / DockConveyorBeltLength);
     }
 
@@ -65,8 +67,8 @@ public sealed partial class EntityOrderModelManager
             }
             else if (node.EntityFindPathProduct is { } box)
             {
-                var point = PointOf(node);
-                Place(box.Transform, point);
+                var point = box.Transform.Position = PointOf(node);
+                SetQuaternion(box.Transform);
                 if (HasJustPassed(point, node.TargetPos, MarkWindow))
                     SendToDock(node, box);
             }

@@ -48,7 +48,8 @@ public sealed class EntityDataOutColdRepositoryConveyorBelt : EntityDataWithLeve
 
     public bool PlayShowAnimation { get; private set; }
 
-    public static EntityDataOutColdRepositoryConveyorBelt Create(LevelControl levelControl, EntityOrderModelManager hub, bool playShowAnimation)
+    public static EntityDataOutColdRepositoryConveyorBelt Create(
+        LevelControl levelControl, EntityOrderModelManager hub, bool playShowAnimation)
     {
         var data = Acquire<EntityDataOutColdRepositoryConveyorBelt>(levelControl);
         (data.EntityOrderModelManager, data.PlayShowAnimation) = (hub, playShowAnimation);

@@ -12,7 +12,12 @@ public static class LoopGeometry
     private const float QuarterTurn = 90;
 
     private static readonly Vector3[] s_directions = [Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitX, -Vector3.UnitZ];
-    private static readonly Vector3[] s_starts = [BeltMinPos, BeltMinPos with { X = BeltMaxPos.X }, BeltMaxPos, BeltMaxPos with { X = BeltMinPos.X }];
+
+    private static readonly Vector3[] s_starts =
+        [BeltMinPos, BeltMinPos with { X = BeltMaxPos.X }, BeltMaxPos, BeltMaxPos with { X = BeltMinPos.X }];
+
+    private static readonly float[] s_lengths = [.. s_starts.Select((start, edge) => Vector3.Distance(start, s_starts[Next(edge)]))];
+    private static readonly Quaternion[] s_rotations = [.. s_starts.Select((_, edge) => Rotations.Yaw(-QuarterTurn * edge))];
 
     /// <summary>The centres of the four bends, each at the start of the edge of its index.</summary>
     public static IReadOnlyList<Vector3> RotateAnglePos { get; } =
@@ -21,13 +26,9 @@ public static class LoopGeometry
     /// <summary>The nearest edge; of two, the lower.</summary>
     public static int GetEdgeIndex(Vector3 point)
     {
-        int nearest = 0;
-        for (int edge = 1; edge < EdgeCount; edge++)
-        {
-            if (DistanceToEdge(point, edge) < DistanceToEdge(point, nearest))
-                nearest = edge;
-        }
-        return nearest;
+        var (fromMin, fromMax) = (Vector3.Abs(point - BeltMinPos), Vector3.Abs(point - BeltMaxPos));
+        float least = Math.Min(Math.Min(fromMin.Z, fromMax.X), Math.Min(fromMax.Z, fromMin.X));
+        return least == fromMin.Z ? 0 : least == fromMax.X ? 1 : least == fromMax.Z ? 2 : 3;
     }
 
     public static float GetDistanceFromEdgeStart(Vector3 point, int edge) => Vector3.Dot(point - s_starts[edge], s_directions[edge]);
@@ -41,7 +42,7 @@ public static class LoopGeometry
             return distance >= 0 ? distance : OutColdRepositoryConveyorBeltTotalLength + distance;
 
         for (int edge = from; edge != to; edge = Next(edge))
-            distance += Length(edge);
+            distance += s_lengths[edge];
         return distance;
     }
 
@@ -54,12 +55,12 @@ public static class LoopGeometry
     {
         int edge = GetEdgeIndex(point);
         float along = GetDistanceFromEdgeStart(point, edge) + distance;
-        for (; along > Length(edge); edge = Next(edge))
-            along -= Length(edge);
+        for (; along > s_lengths[edge]; edge = Next(edge))
+            along -= s_lengths[edge];
         while (along < 0)
         {
             edge = Next(edge, by: EdgeCount - 1);
-            along += Length(edge);
+            along += s_lengths[edge];
         }
         return (s_starts[edge] + s_directions[edge] * along) with { Y = point.Y };
     }
@@ -72,26 +73,22 @@ public static class LoopGeometry
         return past >= 0 && past < window && edge == GetEdgeIndex(mark);
     }
 
-    /// <summary>Puts a box on a point of the rectangle and turns it with the belt. Near a corner it swings round on an arc.</summary>
-    public static void Place(Transform box, Vector3 point)
+    /// <summary>Turns a box on the rectangle with the belt. Near a corner it also moves the box in, onto the bend's arc.</summary>
+    public static void SetQuaternion(Transform box)
     {
+        var point = box.Position;
         int edge = GetEdgeIndex(point);
         float along = GetDistanceFromEdgeStart(point, edge);
-        float yaw = -QuarterTurn * edge;
-        if (along < RotateAngleRadius || along > Length(edge) - RotateAngleRadius)
+        if (along >= RotateAngleRadius && along <= s_lengths[edge] - RotateAngleRadius)
         {
-            var centre = RotateAnglePos[along < RotateAngleRadius ? edge : Next(edge)];
-            var outward = Vector3.Normalize(point - centre);
-            point = centre + outward * RotateAngleRadius;
-            yaw = float.RadiansToDegrees(MathF.Atan2(-outward.X, -outward.Z));
+            box.Rotation = s_rotations[edge];
+            return;
         }
 
-        (box.Position, box.Rotation) = (point, Rotations.Yaw(yaw));
+        var centre = RotateAnglePos[along < RotateAngleRadius ? edge : Next(edge)];
+        var outward = Vector3.Normalize(point - centre);
+        (box.Position, box.Rotation) = (centre + outward * RotateAngleRadius, Rotations.Look(-outward));
     }
 
     private static int Next(int edge, int by = 1) => (edge + by) % EdgeCount;
-
-    private static float Length(int edge) => GetDistanceFromEdgeStart(s_starts[Next(edge)], edge);
-
-    private static float DistanceToEdge(Vector3 point, int edge) => Math.Abs(Vector3.Dot(point - s_starts[edge], s_directions[Next(edge)]));
 }

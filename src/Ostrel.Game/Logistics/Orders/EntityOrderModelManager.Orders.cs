@@ -107,7 +107,10 @@ public sealed partial class EntityOrderModelManager
     private void AddGuideOrder()
     {
         var order = NewOrder(OrderTemplate(GuideOrderTemplateId), GuideCustomerId, EnumMachine.Honey, GuideOrderBoxes,
-            [new(EnumRewardItem.DailyPoint, new BIorF(GuideOrderDailyPoints)), new(EnumRewardItem.HoneyCoin, new BIorF(GuideOrderHoneyCoins))]);
+        [
+            new(EnumRewardItem.DailyPoint, new BIorF(GuideOrderDailyPoints)),
+            new(EnumRewardItem.HoneyCoin, new BIorF(GuideOrderHoneyCoins)),
+        ]);
         MyEntityData.OrderDic.Add(order.OrderID, order);
         _dataPlayer.SaveData();
     }

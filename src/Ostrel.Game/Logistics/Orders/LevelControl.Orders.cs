@@ -28,7 +28,8 @@ public sealed partial class LevelControl
     public void LoadEntityCustomerCar(int carEntityId, string orderId, EntityOrderModelManager hub, int spotIndex, bool isInit) =>
         Show<EntityCustomerCar>(carEntityId, EntityDataCustomerCar.Create(this, orderId, hub, spotIndex, isInit));
 
-    public void LoadEntityCustomer(EntityOrderModelManager hub, int entityId, string orderId, int seatIndex, Vector3 getDownCarPos, bool isInit)
+    public void LoadEntityCustomer(
+        EntityOrderModelManager hub, int entityId, string orderId, int seatIndex, Vector3 getDownCarPos, bool isInit)
     {
         var data = EntityDataCustomer.Create(this, hub, orderId, seatIndex, isInit);
         data.Position = getDownCarPos;

@@ -62,5 +62,6 @@ public sealed class EntityLockDock : EntityLogicWithLevelControl<EntityDataLockD
 
 public sealed class EntityDataLockDock : EntityDataWithLevelControl
 {
-    public static EntityDataLockDock Create(LevelControl levelControl, Vector3 position) => Acquire<EntityDataLockDock>(levelControl, position);
+    public static EntityDataLockDock Create(LevelControl levelControl, Vector3 position) =>
+        Acquire<EntityDataLockDock>(levelControl, position);
 }

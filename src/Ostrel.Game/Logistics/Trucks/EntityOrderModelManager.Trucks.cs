@@ -19,8 +19,8 @@ public sealed partial class EntityOrderModelManager
     /// <summary>Brings a truck back from its transport.</summary>
     private void CreateCargoTruck(CargoTruckData truck) => ShowCargoTruck(truck, isInit: false);
 
-    private void ShowCargoTruck(CargoTruckData truck, bool isInit) =>
-        levelControl.LoadEntityCargotruck(this, GameEntry.Data.GetData<DataLogisticsTruck>().GetTruckData(truck.ID)!.EntityId, truck, isInit);
+    private void ShowCargoTruck(CargoTruckData truck, bool isInit) => levelControl.LoadEntityCargotruck(
+        this, GameEntry.Data.GetData<DataLogisticsTruck>().GetTruckData(truck.ID)!.EntityId, truck, isInit);
 
     private void TryToAssignDockToCargoTruck()
     {
