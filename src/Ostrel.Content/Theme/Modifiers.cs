@@ -56,6 +56,19 @@ public static class Modifiers
         /// <summary>Makes a button of a form what these rows of the GestureGuidance table point at.</summary>
         public GameObject GestureTarget(params int[] gestureIds) => self.With(gestureIds.Select(id => new GestureMark(id)));
 
+        public GameObject GestureTarget(EnumGesture gesture) => self.GestureTarget((int)gesture);
+
+        /// <summary>Greys a control out until its form says otherwise.</summary>
+        public GameObject Disabled()
+        {
+            self.Require<Selectable>().Interactable = false;
+            return self;
+        }
+
+        /// <summary>Makes a key button higher, with a word over what is on its face.</summary>
+        public GameObject Captioned(string caption) =>
+            self.Height(140).Pad(20, 46, 20, Shapes.Lip + 6).With(Theme.Label("Caption", caption, TextStyle.BrightSmall).Pin(Align.Top, 20, 14));
+
         /// <summary>Has a button repeat while it is held.</summary>
         public GameObject Repeating() => self.With(new UIBtnHold { preHoldTime = 0.3f });
     }

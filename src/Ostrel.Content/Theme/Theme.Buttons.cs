@@ -13,10 +13,7 @@ public static partial class Theme
     public static GameObject PriceButton(string name, EnumRewardItem currency, string? caption = null, string priceName = "Text_Cost")
     {
         var button = KeyButton(name, Tone.Go, Icon(Art(currency), 58), Label(priceName, "0", TextStyle.Bright).FitWidth());
-        return caption is null
-            ? button
-            : button.Height(140).Pad(20, 46, 20, Shapes.Lip + 6)
-                .With(Label("Caption", caption, TextStyle.BrightSmall).Pin(Align.Top, 20, 14));
+        return caption is null ? button : button.Captioned(caption);
     }
 
     /// <summary>What stands in a price button's place at the last level.</summary>

@@ -34,9 +34,7 @@ internal static class TaskGuide
     private static void GoToPlant(EnumMachine plant)
     {
         if (GameEntry.Data.GetData<DataPlayer>().GetLevelPlantData((int)plant) is { PlantLevel: > 0 })
-        {
-            // JOIN: GameEntry.UI.OpenUIForm(EnumUIForm.UIUpgradePlant, UIPlantParam.Create((int)plant));
-        }
+            UIUpgradePlantForm.Open((int)plant);
         else if (EntityProcessingPlantManager.Instance?.FindConstruct((int)plant) is { } site)
             CameraControl.Main?.MoveCameraToPoint(site.Transform.Require("Canvas").Position);
     }

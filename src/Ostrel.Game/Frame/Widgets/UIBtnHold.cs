@@ -1,3 +1,5 @@
+using Ostrel.Data;
+
 namespace Ostrel;
 
 /// <summary>Repeats a button's click while it is held. The ordinary click still follows on release.</summary>
@@ -26,6 +28,9 @@ public sealed class UIBtnHold : Behaviour, IPressHandler
 
     protected override void Update()
     {
+        // A lesson counts on single taps, and on the cash that further ones would spend.
+        if (isHolding && GameEntry.Data.GetData<DataPlayer>() is { IsInGuide: true })
+            isHolding = false;
         if (!isHolding || !btn.Interactable)
             return;
 

@@ -88,10 +88,7 @@ public sealed class EntityConstruct : EntityBuildingBase<EntityDataConstruct>, I
         Subscribe(OnColdRepositoryBuildArgs.EventId, OnColdRepositoryBuild);
     }
 
-    /// <summary>In the chapters with cold storage, a plant can only be built once its product's room is.</summary>
-    private bool CheckProductStorageColdRepositoryBuild() =>
-        _dataPlayer.CurrentLevel.CurrentLevel < EntityColdRepositoryModelManager.FirstChapter
-        || _dataPlayer.GeneralLevel.DicColdRepository.TryGetValue(_productStorageColdRepositoryId, out var room) && room.IsBuild;
+    private bool CheckProductStorageColdRepositoryBuild() => _dataPlayer.CheckProductStorageColdRepositoryBuild(MyEntityData.ProductType);
 
     private void OnClickBtnUnlock()
     {

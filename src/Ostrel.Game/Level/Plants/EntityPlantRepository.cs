@@ -3,7 +3,7 @@ using static Ostrel.EntityDataPlantRepository;
 namespace Ostrel;
 
 /// <summary>The store between the plants and cold storage. It shows the oldest of its products as boxes on shelves.</summary>
-public sealed class EntityPlantRepository : EntityBuildingBase<EntityDataPlantRepository>, IPause
+public sealed class EntityPlantRepository() : EntityStorageShortcut<EntityDataPlantRepository>(isOpenRepository: true), IPause
 {
     private const int ShelvesInLayer = 8;
 
@@ -51,11 +51,6 @@ public sealed class EntityPlantRepository : EntityBuildingBase<EntityDataPlantRe
         MyEntityData.RemoveStorage(index, productType);
         HideBox(index);
         CloseRanks(index);
-    }
-
-    public override void OnRayHit()
-    {
-        // JOIN: if (GameEntry.Data.GetData<DataPlayer>().CheckFunctionUnlock(EnumFunction.OpenNormalStorageUI)) open UIRepositoryAndTransport on its storage tab
     }
 
     protected override void OnInit(object? userData)

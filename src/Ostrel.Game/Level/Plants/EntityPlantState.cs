@@ -152,10 +152,7 @@ public sealed partial class EntityPlantState : Behaviour
         ReportCollection(EnumTaskCondition.AllMakeMoneyOnce);
     }
 
-    public void OnClickBtnOpenAuto()
-    {
-        // JOIN: GameEntry.UI.OpenUIForm(EnumUIForm.UIAutoPopPlant, UIPlantParam.Create(Plant.PlantId));
-    }
+    public void OnClickBtnOpenAuto() => GameEntry.UI.OpenUIForm(EnumUIForm.UIAutoPopPlant, UIPlantParam.Create(Plant.PlantId));
 
     private void RefreshData()
     {

@@ -58,7 +58,7 @@ public sealed partial class EntityProcessingPlant : EntityBuildingBase<EntityDat
         if (!_dataPlayer.CheckFunctionUnlock(EnumFunction.OpenLvUpHoneyMachine))
             return;
 
-        // JOIN: GameEntry.UI.OpenUIForm(EnumUIForm.UIUpgradePlant, UIPlantParam.Create(MyEntityData.PlantId));
+        UIUpgradePlantForm.Open(MyEntityData.PlantId);
         RunRayHitCallback();
     }
 

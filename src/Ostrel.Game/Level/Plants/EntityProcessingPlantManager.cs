@@ -6,14 +6,6 @@ namespace Ostrel;
 /// <summary>Lays the plant area out from the saved chapter, keeps it up with purchases and unlocks, and runs the plants.</summary>
 public sealed class EntityProcessingPlantManager : EntityLogicWithLevelControl<EntityDataProcessingPlantManager>, IPause
 {
-    /// <summary>The plants that are not for sale until a feature has opened.</summary>
-    private static readonly Dictionary<EnumMachine, EnumFunction> s_requiredFeatures = new()
-    {
-        [EnumMachine.Honey] = EnumFunction.BuildHoneyMachine,
-        [EnumMachine.Pudding] = EnumFunction.OpenBuildPudding,
-        [EnumMachine.Cone] = EnumFunction.OpenBuildCone,
-    };
-
     private readonly List<EntityProcessingPlant> _plants = [];
     private readonly List<EntityConstruct> _entityConstructList = [];
     private readonly List<EntityFoundation> _entityFoundationList = [];
@@ -112,12 +104,9 @@ public sealed class EntityProcessingPlantManager : EntityLogicWithLevelControl<E
             levelControl.LoadEntityForkliftTruck(records[_forkliftCount], TruckInitPos[records[_forkliftCount].Index]);
     }
 
-    private bool IsOpen(LevelPlantData record) =>
-        !s_requiredFeatures.TryGetValue(record.PlantType, out var feature) || _dataPlayer.CheckFunctionUnlock(feature);
-
     private void ShowUnbuiltSlot(LevelPlantData record)
     {
-        if (record.PlantState == LevelPlantState.Construct && IsOpen(record))
+        if (record.PlantState == LevelPlantState.Construct && _dataPlayer.IsPlantOpen(record.PlantType))
             ShowSite(record.PlantId);
         levelControl.LoadEntityFoundation(
             PlantInitPos[record.PlantId - 1], record.PlantId, entity => _entityFoundationList.Add((EntityFoundation)entity.Logic));
@@ -151,7 +140,7 @@ public sealed class EntityProcessingPlantManager : EntityLogicWithLevelControl<E
         var records = added.LevelPlantDataList;
         var built = records.First(record => record.PlantId == added.PlantId);
         ShowPlant(built, ReplaceSite);
-        if (records.Find(record => record.PlantState == LevelPlantState.Foundation && IsOpen(record)) is { } next)
+        if (records.Find(record => record.PlantState == LevelPlantState.Foundation && _dataPlayer.IsPlantOpen(record.PlantType)) is { } next)
             ShowConstruct(next.PlantId);
 
         var maker = DataPlayer.EMachine2ETask(built.PlantType);
@@ -186,9 +175,9 @@ public sealed class EntityProcessingPlantManager : EntityLogicWithLevelControl<E
 
     private void OnOpenFunction(object sender, GameEventArgs e)
     {
-        foreach (var (plantType, feature) in s_requiredFeatures)
+        foreach (var plantType in Enum.GetValues<EnumMachine>())
         {
-            if (feature == ((OpenFunctionEventArgs)e).FunctionType)
+            if (DataPlayer.FeatureOf(plantType) == ((OpenFunctionEventArgs)e).FunctionType)
                 ShowConstruct((int)plantType);
         }
         _dataPlayer.SaveData();

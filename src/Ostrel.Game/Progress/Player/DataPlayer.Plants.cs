@@ -21,6 +21,25 @@ public sealed partial class DataPlayer
         return built.Count == 0 ? EnumMachine.Honey : GameEntry.World.Random.Pick(built).PlantType;
     }
 
+    /// <summary>The feature that a plant waits for before it is for sale, if any.</summary>
+    public static EnumFunction? FeatureOf(EnumMachine plant) => plant switch
+    {
+        EnumMachine.Honey => EnumFunction.BuildHoneyMachine,
+        EnumMachine.Pudding => EnumFunction.OpenBuildPudding,
+        EnumMachine.Cone => EnumFunction.OpenBuildCone,
+        _ => null,
+    };
+
+    public bool IsPlantOpen(EnumMachine plant) => FeatureOf(plant) is not { } feature || CheckFunctionUnlock(feature);
+
+    /// <summary>In the chapters with cold storage, a plant can only be built once its product's room is.</summary>
+    public bool CheckProductStorageColdRepositoryBuild(EnumMachine plant)
+    {
+        int roomId = GameEntry.Data.GetData<DataColdRoom>().GetColdRoomIdBaseOnProductType(plant);
+        return CurrentLevel.CurrentLevel < EntityColdRepositoryModelManager.FirstChapter
+            || GeneralLevel.DicColdRepository.TryGetValue(roomId, out var room) && room.IsBuild;
+    }
+
     public void AddPlant(int plantId)
     {
         GeneralLevel.AddPlant(plantId);

@@ -39,9 +39,8 @@ public sealed class GeneralLevelData
 
     public void AddPlant(int plantId)
     {
-        if (!DicPlantIdToGrade.TryAdd(plantId, 1))
-            return;
-        // JOIN: GameEntry.UI.OpenUIForm(EnumUIForm.UINewPlantPopForm, plantId), once that form exists
+        if (DicPlantIdToGrade.TryAdd(plantId, 1))
+            GameEntry.UI.OpenUIForm(EnumUIForm.UINewPlantPopForm, plantId);
     }
 
     public void SetPlantGradeLevel(int plantId, int gradeLevel)

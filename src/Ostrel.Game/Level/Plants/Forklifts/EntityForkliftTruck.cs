@@ -4,7 +4,7 @@ using static Ostrel.EntityDataForkliftTruck;
 namespace Ostrel;
 
 /// <summary>A forklift: it fetches boxes from the fullest plant and puts them into the repository.</summary>
-public sealed class EntityForkliftTruck : EntityBuildingBase<EntityDataForkliftTruck>, IPause
+public sealed class EntityForkliftTruck() : EntityStorageShortcut<EntityDataForkliftTruck>(isOpenRepository: false), IPause
 {
     public const string MoveFlag = "move";
 
@@ -90,11 +90,6 @@ public sealed class EntityForkliftTruck : EntityBuildingBase<EntityDataForkliftT
         else
             Log.Error("卸货 货物Entity不存在 EntityID:{0}", id);
         levelControl.HideEntity(id);
-    }
-
-    public override void OnRayHit()
-    {
-        // JOIN: if (GameEntry.Data.GetData<DataPlayer>().CheckFunctionUnlock(EnumFunction.OpenNormalStorageUI)) open UIRepositoryAndTransport on its transport tab
     }
 
     protected override void OnInit(object? userData)
