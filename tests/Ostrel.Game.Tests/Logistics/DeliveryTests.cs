@@ -81,9 +81,12 @@ public sealed class DeliveryTests : OrderHubTest
         for (int id = 1; id <= 3; id++)
             Assign(order, id, boxes: 3);
 
-        float lapSeconds = EntityDataOrderModelManager.OutColdRepositoryConveyorBeltTotalLength / Hub.MyEntityData.BeltSpeed;
-        Game.RunUntil(() => Truck(3).State == CargoTruckState.Transport, lapSeconds / 2);
-        Assert.Equal(2 * 3, Hub.BeltBoxes.Count);
+        Game.RunUntil(() =>
+        {
+            Assert.DoesNotContain(Hub.ConveyorNodes, node => node.EntityFindPathProduct?.MyEntityData.DestinationIndex == 2);
+            return Truck(3).State == CargoTruckState.Transport;
+        });
+        Assert.DoesNotContain(Hub.BeltBoxes, box => box.MyEntityData.DestinationIndex == 2);
     }
 
     [Fact]
