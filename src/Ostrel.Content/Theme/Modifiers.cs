@@ -67,7 +67,8 @@ public static class Modifiers
 
         /// <summary>Makes a key button higher, with a word over what is on its face.</summary>
         public GameObject Captioned(string caption) =>
-            self.Height(140).Pad(20, 46, 20, Shapes.Lip + 6).With(Theme.Label("Caption", caption, TextStyle.BrightSmall).Pin(Align.Top, 20, 14));
+            self.Height(140).Pad(20, 46, 20, Shapes.Lip + 6)
+                .With(Theme.Label("Caption", caption, TextStyle.BrightSmall).Pin(Align.Top, 20, 14));
 
         /// <summary>Has a button repeat while it is held.</summary>
         public GameObject Repeating() => self.With(new UIBtnHold { preHoldTime = 0.3f });

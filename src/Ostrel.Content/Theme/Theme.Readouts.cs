@@ -11,9 +11,11 @@ public static partial class Theme
 
     /// <summary>A well with an icon, and a caption over a value.</summary>
     public static GameObject Stat(GameObject icon, string caption, GameObject value) =>
-        Well("Stat").Height(116).Across(14,
-            icon,
-            Column(0, Label("Caption", caption, TextStyle.Caption).Aligned(Align.Left), value.Aligned(Align.Left))).Pad(Gap, 6, Gap, 0);
+        Well("Stat").Height(116).Across(14, icon, Readout(caption, value)).Pad(Gap, 6, Gap, 0);
+
+    /// <summary>A caption over a value, both set to the left.</summary>
+    public static GameObject Readout(string caption, GameObject value) =>
+        Column(0, Label("Caption", caption, TextStyle.Caption).Aligned(Align.Left), value.Aligned(Align.Left));
 
     /// <summary>A square well that shows off a picture.</summary>
     public static GameObject Tile(GameObject icon, float size) => Well("Tile").Size(size).With(icon.Inset(size / 12));

@@ -28,19 +28,23 @@ internal sealed class FarmSheets : ITemplateSet
     private static GameObject SpinnerRoom() => Form(nameof(UISpinnerRoomForm),
         Sheet(Title("Spinner House"), CloseButton("Close_Button").GestureTarget(EnumGesture.CloseSpinnerRoom),
             Row(14,
-                Stat(Icon(Art("Bee"), 64), "Jars made", Label("Productivity_Text", "", TextStyle.Value)),
+                Stat(Icon(Art("Bee"), 64), "Bees can fill", Label("Productivity_Text", "", TextStyle.Value)),
                 Stat(Icon(Art("Jar"), 64), "Jars stored", Label("JarStorage_Text", "", TextStyle.Value)),
                 Stat(Icon(Art("HoneyDrop"), 64), "In the jars", Label("HoneyStorage_Text", "", TextStyle.Value))).FitHeight(),
-            Column(10,
-                UpgradeCard("Spinner", "Spinners", Value("SpinnerCount_Text"),
+            Row(14,
+                Stall("Spinner", "Spinners", Value("SpinnerCount_Text"),
                     new Purchase(EnumGesture.BuySpinner, "HoneySpinnerUpLevel_Button", "SpinnerCost_Text", "HoneySpinner_Max")),
-                UpgradeCard("Worker", "Workers", Value("WorkerCount_Text"),
+                Stall("Worker", "Workers", Value("WorkerCount_Text"),
                     new Purchase(EnumGesture.BuyWorker, "WorkerUpLevel_Button", "WorkerCost_Text", "Worker_Max")),
-                UpgradeCard("Jar", "Honey in each jar", Value("HoneyPerJar_Text"),
+                Stall("Jar", "Honey a jar", Value("HoneyPerJar_Text"),
                     new Purchase(EnumGesture.UpgradeSpinnerHouse, "HoneyHouseUpLevel_Button", "HouseCost_Text", "HoneyHouse_Max")))
                 .FitHeight(),
             StepButton("left_btn", Align.TopLeft, EnumGesture.SpinnerRoomToBeeHive)),
         new UISpinnerRoomForm());
+
+    /// <summary>A narrow upgrade card. Three side by side keep the sheet low, and the spinners in view.</summary>
+    private static GameObject Stall(string icon, string caption, GameObject value, Purchase purchase) =>
+        Card().Height(272).Down(8, Row(8, Icon(Art(icon), 92), Readout(caption, value)), purchase.Root.FillWidth()).Pad(14, 10, 14, 24);
 
     private static GameObject Value(string name) => Label(name, "", TextStyle.Heading);
 }

@@ -35,11 +35,14 @@ internal sealed class PlantList : ITemplateSet
                     Row(14, Multiple(out var current), Icon(Art("Arrow"), 44), Multiple(out var next).Tinted(Tone.Good))
                         .Aligned(Align.Left).Height(56).As(out var multiples),
                     Row(0, Multiple(out var highest)).Aligned(Align.Left).Height(56).As(out var maxMultiple)),
-                PriceButton("Btn_Build", EnumRewardItem.Cash).Captioned("BUILD").Height(128)
+                // This shows when none of the next three lies over it.
+                Label("Waiting", "Not for sale yet", TextStyle.Caption).Width(300),
+                PriceButton("Btn_Build", EnumRewardItem.Cash, "BUILD").Height(128).Pin(Align.Right, 12, -3)
                     .Ref(out Button build).Ref("Text_Cost", out RichText buildCost),
-                PriceButton("Btn_Upgrade", EnumRewardItem.HoneyCoin).Repeating()
+                PriceButton("Btn_Upgrade", EnumRewardItem.HoneyCoin).Repeating().Pin(Align.Right, 12, -3)
                     .Ref(out Button upgrade).Ref("Text_Cost", out RichText upgradeCost),
-                MaxMark("Btn_Max").As(out var maxMark)).Pad(Gap, 6, 12, 0)).Pad(Gap, Gap, Gap, 28).As(out var unlocked))
+                MaxMark("Btn_Max").Pin(Align.Right, 12, -3).As(out var maxMark)).Pad(Gap, 6, 12, 0))
+            .Pad(Gap, Gap, Gap, 28).As(out var unlocked))
         .With(new UIProcessingPlantItem
         {
             lockRoot = locked,

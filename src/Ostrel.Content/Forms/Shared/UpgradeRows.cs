@@ -7,10 +7,7 @@ internal static class UpgradeRows
 {
     /// <summary>A card with a picture, what is for sale, a value under it, and the price.</summary>
     public static GameObject UpgradeCard(string icon, string caption, GameObject value, Purchase purchase) =>
-        Card().Height(156).Across(Gap,
-            Icon(Art(icon), 104),
-            Column(0, Label("Caption", caption, TextStyle.Caption).Aligned(Align.Left), value.Aligned(Align.Left)),
-            purchase.Root).Pad(24, 0, Gap, 8);
+        Card().Height(156).Across(Gap, Icon(Art(icon), 104), Readout(caption, value), purchase.Root).Pad(24, 0, Gap, 8);
 
     /// <summary>The card of a store, wired to its logic. Further parts go below its bar.</summary>
     public static GameObject StoreCard(
@@ -40,7 +37,7 @@ internal static class UpgradeRows
     }
 
     /// <summary>Holds up to six of <see cref="ProductCell"/> in a window's list.</summary>
-    public static GameObject ProductGrid() => Grid(3, 274, 112, 14).Named("Products");
+    public static GameObject ProductGrid() => Grid(3, 274, 112, 14).Named("Products").Aligned(Align.TopLeft);
 
     /// <summary>A <see cref="UIProduct"/> with its donate button.</summary>
     public static GameObject ProductCell() => Well("Product").Size(274, 112).Across(2,

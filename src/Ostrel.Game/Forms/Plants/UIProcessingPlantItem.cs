@@ -141,13 +141,14 @@ public sealed class UIProcessingPlantItem : Behaviour
         toggleSwitch.SetToggleValue(_levelPlantData.IsAutoProduce);
     }
 
-    private void OnBuildBtnClick() => _dataPlayer.TryBuy(BuildCost, () => _dataPlayer.AddPlant(PlantId));
-
-    private void OnUpgradeBtnClick()
+    private void OnBuildBtnClick()
     {
-        if (_dataPlayer.TryBuy(UpgradeCost, () => _dataPlayer.SetPlantGradeLevel(PlantId, Grade + 1)))
-            GameEntry.Sound.PlaySound(EnumSound.Sound_MachineGradeUp);
+        if (BuildCost is { } cost && _dataPlayer.TryPay(cost))
+            _dataPlayer.AddPlant(PlantId);
     }
+
+    private void OnUpgradeBtnClick() =>
+        _dataPlayer.TryBuy(UpgradeCost, () => _dataPlayer.SetPlantGradeLevel(PlantId, Grade + 1), EnumSound.Sound_MachineGradeUp);
 
     private void OnToggledChangedToggleSwitch(bool isOn)
     {

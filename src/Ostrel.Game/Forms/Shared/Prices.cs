@@ -29,11 +29,12 @@ public static class Prices
     }
 
     /// <summary>Pays and then buys, unless there is nothing to buy or the player can't pay.</summary>
-    public static bool TryBuy(this DataPlayer player, Cost? price, Action buy)
+    public static bool TryBuy(this DataPlayer player, Cost? price, Action buy, EnumSound sound = EnumSound.Sound_OtherLvUp)
     {
         if (price is not { } cost || !player.TryPay(cost))
             return false;
 
+        GameEntry.Sound.PlaySound(sound);
         buy();
         return true;
     }
