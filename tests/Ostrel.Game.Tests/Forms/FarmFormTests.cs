@@ -72,7 +72,8 @@ public class FarmFormTests : ShopTest
         static void AssertPlant(int plantId)
         {
             AssertSheet(EnumUIForm.UIUpgradePlant);
-            Assert.Equal(Table<DataPlant>().GetMachineData(plantId).Name, FormOf<UIUpgradePlantForm>(EnumUIForm.UIUpgradePlant).textTile.Text);
+            var title = FormOf<UIUpgradePlantForm>(EnumUIForm.UIUpgradePlant).textTile;
+            Assert.Equal(Table<DataPlant>().GetMachineData(plantId).Name, title.Text);
         }
     }
 }

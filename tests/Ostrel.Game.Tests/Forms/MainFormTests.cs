@@ -98,6 +98,8 @@ public class MainFormTests : ScriptedGameTest
         Assert.Equal(("Produce: 0 lbs/min", form.HoneyProduceNotEnoughColor), (produce.Text, produce.Color));
 
         Player.AddPlant(1);
+        Game.Step(3);
+        Tap("Btn_Confirm");
         for (int bee = 0; bee < 8; bee++)
             Player.BeeHiveLevelUp();
         Tap("RequireAndProduceBtn");

@@ -26,9 +26,14 @@ public class PlantFormTests : ShopTest
         Tap(EnumGesture.UpgradePlant);
         Assert.Equal(Player.CurrentChapter.GetPlantQuotaLevel(Honey).First(level => level > 4), Plant.PlantLevel);
 
-        ChangeChapter();
+        // The next chapter can be bought from the main screen while the sheet is up.
+        Player.NextChapter!.UnlockCost.ForEach(price => Grant(price.ItemType, price.Count));
+        Player.TryBuyNextChapter();
+        Game.RunUntil(() => !Game.IsInLevel);
+        Game.EnterLevel();
         Game.RunSeconds(1);
         Player.AddPlant(Honey);
+        Game.Step(5);
         Open(EnumUIForm.UIUpgradePlant, UIPlantParam.Create(Honey));
         Assert.Equal("X1", Sheet.textBtnMaxText.Text);
     }

@@ -13,7 +13,8 @@ public abstract class ShopTest : ArrangedGameTest
 
     protected static void AssertSheet(EnumUIForm shown) => Assert.Equal(
         [shown],
-        new[] { EnumUIForm.UIBeeHiveForm, EnumUIForm.UISpinnerRoomForm, EnumUIForm.UIUpgradePlant }.Where(id => GameEntry.UI.HasUIForm(id)));
+        new[] { EnumUIForm.UIBeeHiveForm, EnumUIForm.UISpinnerRoomForm, EnumUIForm.UIUpgradePlant }
+            .Where(id => GameEntry.UI.HasUIForm(id)));
 
     /// <summary>The control that a lesson would point at.</summary>
     protected static Button Control(EnumGesture gesture)

@@ -14,7 +14,8 @@ public class StorageFormTests : ShopTest
     {
         Begin(3);
         OpenTab(storage: true);
-        AssertSells(EnumGesture.UpgradeRepository, UpgradePlantRepositoryLevelCost(1), () => Chapter.PlantRepositoryData.PlantRepositoryLevel);
+        var repository = Chapter.PlantRepositoryData;
+        AssertSells(EnumGesture.UpgradeRepository, UpgradePlantRepositoryLevelCost(1), () => repository.PlantRepositoryLevel);
         AssertSells(EnumGesture.UpgradeHoneyStorage, HoneyStorageUpgradeCost(1), () => Chapter.HoneyStorageLevel);
         var jarPrice = new BIorF(Table<DataFarm>().GetNormalStorageData(1)!.JarStorageLvUpCost);
         AssertSells(EnumGesture.UpgradeJarStorage, jarPrice, () => Chapter.HoneyJarLevel);
@@ -65,7 +66,8 @@ public class StorageFormTests : ShopTest
         foreach (var (fill, text, sprite, warns) in cases)
         {
             row.SetProgress(fill);
-            Assert.Equal((text, sprite, warns), (row._textProgress.Text, row._imgSliderFill.Sprite?.Name, row._objSliderFillIcon.ActiveSelf));
+            Assert.Equal((text, sprite), (row._textProgress.Text, row._imgSliderFill.Sprite?.Name));
+            Assert.Equal(warns, row._objSliderFillIcon.ActiveSelf);
         }
     }
 

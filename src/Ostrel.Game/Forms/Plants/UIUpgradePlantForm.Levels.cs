@@ -1,4 +1,3 @@
-using Ostrel.Data;
 using static System.FormattableString;
 
 namespace Ostrel;
@@ -30,8 +29,6 @@ public sealed partial class UIUpgradePlantForm
     public required RichText textCurrentQuotaLevelMax { get; init; }
 
     private int Level => _plantData.PlantLevel;
-
-    private TempPlantData Derived => _dataPlayer.GetTempPlantData(_plantId);
 
     private bool IsLastQuota => _currentQuotaLevelMin == _currentQuotaLevelMax;
 
@@ -83,7 +80,7 @@ public sealed partial class UIUpgradePlantForm
         return (1, GetFeatureLevelUpgradeCost(Level));
     }
 
-    private BIorF GetFeatureLevelUpgradeCost(int level) => Derived.GetUpgradeCost(level).Count;
+    private BIorF GetFeatureLevelUpgradeCost(int level) => _derived.GetUpgradeCost(level).Count;
 
     private void RefreshQuotaUI()
     {
@@ -117,8 +114,8 @@ public sealed partial class UIUpgradePlantForm
 
     private void RefreshUpgradeUI()
     {
-        textIncome.Text = $"{Derived.IncomePerMinute.ToText()}/min";
-        textCost.Text = Invariant($"{Derived.CostProductPerMinute}/min");
+        textIncome.Text = $"{_derived.IncomePerMinute.ToText()}/min";
+        textCost.Text = Invariant($"{_derived.CostProductPerMinute}/min");
         textCurrentLevel.Text = Invariant($"Lv {Level}");
         textBtnMaxText.Text = _isMax ? "Max" : "X1";
         textUpgradeCost.Text = _targetPlantLevelUpgradeCost.ToText();

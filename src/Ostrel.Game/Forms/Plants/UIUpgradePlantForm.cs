@@ -13,6 +13,9 @@ public sealed partial class UIUpgradePlantForm : UIHalfScreenFormEx
     private LevelPlantData _plantData = null!;
     private ChapterData _chapterData = null!;
 
+    /// <summary>Kept, because a chapter change drops it from the player's data a moment before this form closes.</summary>
+    private TempPlantData _derived = null!;
+
     public required RichText textTile { get; init; }
     public required Image imagePlantIcon { get; init; }
     public required Image imageProductionIcon { get; init; }
@@ -83,7 +86,7 @@ public sealed partial class UIUpgradePlantForm : UIHalfScreenFormEx
 
     private void ShowPlant(int plantId)
     {
-        (_plantId, _plantData) = (plantId, _dataPlayer.CurrentLevel.GetPlant(plantId));
+        (_plantId, _plantData, _derived) = (plantId, _dataPlayer.CurrentLevel.GetPlant(plantId), _dataPlayer.GetTempPlantData(plantId));
         RefreshUI();
         MoveCameraToPlant(plantId);
     }

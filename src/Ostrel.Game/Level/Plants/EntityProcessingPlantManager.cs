@@ -140,7 +140,8 @@ public sealed class EntityProcessingPlantManager : EntityLogicWithLevelControl<E
         var records = added.LevelPlantDataList;
         var built = records.First(record => record.PlantId == added.PlantId);
         ShowPlant(built, ReplaceSite);
-        if (records.Find(record => record.PlantState == LevelPlantState.Foundation && _dataPlayer.IsPlantOpen(record.PlantType)) is { } next)
+        var next = records.Find(record => record.PlantState == LevelPlantState.Foundation && _dataPlayer.IsPlantOpen(record.PlantType));
+        if (next is not null)
             ShowConstruct(next.PlantId);
 
         var maker = DataPlayer.EMachine2ETask(built.PlantType);
