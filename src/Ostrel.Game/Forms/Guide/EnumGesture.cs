@@ -64,4 +64,22 @@ public enum EnumGesture
     DonateSome,
     DonateMany,
     CloseDonation,
+
+    // UIColdRepository
+    BuyTransferBelt = 300,
+    UpgradeTransferBeltSpeed,
+    CloseColdStorage,
+
+    // UIOrderForm
+    OpenRentals = 310,
+    CloseOrders,
+
+    // UISelectTrucksPopForm
+    CloseTruckSelection = 320,
+
+    // UITruckAndDockForm
+    ConveyorTab = 330,
+    UpgradeLoopBeltSpeed,
+    BuyDock,
+    CloseTrucks,
 }

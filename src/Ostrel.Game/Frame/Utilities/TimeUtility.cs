@@ -12,16 +12,18 @@ public static partial class TimeUtility
     public static string FormatCountDownTimeOnlyFront2(long CountDownFinshTime)
     {
         long now = Clock.GetUtcNow().UtcTicks;
-        var left = TimeSpan.FromTicks(Math.Max(CountDownFinshTime, now) - now);
-        return left switch
-        {
-            { Days: >= DaysPerYear } => Text("{0:D2}y:{1:D2}m", left.Days / DaysPerYear, left.Days % DaysPerYear / DaysPerMonth),
-            { Days: >= DaysPerMonth } => Text("{0:D2}m:{1:D2}d", left.Days / DaysPerMonth, left.Days % DaysPerMonth),
-            { Days: >= 1 } => Text("{0:D2}d:{1:D2}h", left.Days, left.Hours),
-            { Hours: >= 1 } => Text("{0:D2}h:{1:D2}m", left.Hours, left.Minutes),
-            _ => Text("{0:D2}m:{1:D2}s", left.Minutes, left.Seconds),
-        };
+        return FormatFront2(TimeSpan.FromTicks(Math.Max(CountDownFinshTime, now) - now));
     }
+
+    /// <summary>A length of time as its two largest units.</summary>
+    public static string FormatFront2(TimeSpan span) => span switch
+    {
+        { Days: >= DaysPerYear } => Text("{0:D2}y:{1:D2}m", span.Days / DaysPerYear, span.Days % DaysPerYear / DaysPerMonth),
+        { Days: >= DaysPerMonth } => Text("{0:D2}m:{1:D2}d", span.Days / DaysPerMonth, span.Days % DaysPerMonth),
+        { Days: >= 1 } => Text("{0:D2}d:{1:D2}h", span.Days, span.Hours),
+        { Hours: >= 1 } => Text("{0:D2}h:{1:D2}m", span.Hours, span.Minutes),
+        _ => Text("{0:D2}m:{1:D2}s", span.Minutes, span.Seconds),
+    };
 
     public static string ChangeSecondsToDHMS(long seconds)
     {

@@ -41,8 +41,6 @@ public sealed partial class EntityOrderModelManager
         Subscribe(OnCargoTruckTranportFinishedArgs.EventId, (_, _) => RefreshTransportFinishMinTime());
         Subscribe(OnAcceptOrderArgs.EventId, OnAcceptOrderHandler);
         Subscribe(GuideOrderFinishedArgs.EventId, (_, _) => _isFinishGuideOrder = true);
-
-        // The forms announce a new rental with one or the other.
         Subscribe(OnCargoTruckRentedArgs.EventId, (_, _) => RefreshRentalFinishMinTime());
         Subscribe(OnCargoTruckDataChangedArgs.EventId, (_, _) => RefreshRentalFinishMinTime());
     }

@@ -59,4 +59,9 @@ public sealed class CargoTruckData()
 
     [JsonIgnore]
     public bool IsWorking => State != CargoTruckState.Idle;
+
+    public bool CheckIsRented() => RentalFinishTime != NoTime && GameEntry.World.Clock.GetUtcNow().UtcTicks < RentalFinishTime;
+
+    /// <summary>Whether it is the player's to send out: bought, or rented now.</summary>
+    public bool CheckIsUsable() => CargoTruckType == CargoTruckType.Normal || CheckIsRented();
 }

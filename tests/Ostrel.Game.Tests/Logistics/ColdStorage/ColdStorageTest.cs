@@ -71,11 +71,7 @@ public abstract class ColdStorageTest : ArrangedGameTest
             .Select(part => part.GameObject).Where(part => part.ActiveInHierarchy).Select(part => part.Get<T>()).OfType<T>(),
     ];
 
-    protected void AssertFormHasOpened()
-    {
-        // JOIN: once the cold-storage form has a template, drop the second half of this condition
-        Assert.True(GameEntry.UI.HasUIForm(EnumUIForm.UIColdRepository) || Game.Errors.RemoveAll(e => e.Contains("UIColdRepository")) > 0);
-    }
+    protected static void AssertFormHasOpened() => Assert.True(GameEntry.UI.HasUIForm(EnumUIForm.UIColdRepository));
 
     protected void FlyToAndTap(GameObject target)
     {
