@@ -1,5 +1,4 @@
 using Ostrel.Data;
-using Ostrel.Playtest;
 
 namespace Ostrel.Game.Tests;
 
@@ -7,26 +6,16 @@ namespace Ostrel.Game.Tests;
 /// The real game over the shipped tables, taken to a chapter with every lesson finished. A test fails if an error is logged, or if
 /// any save on the way is one that the game would refuse to load.
 /// </summary>
-public abstract class ArrangedGameTest : IDisposable
+public abstract class ArrangedGameTest : GameTest
 {
-    protected ArrangedGameTest()
+    protected ArrangedGameTest() => CheckEverySave();
+
+    public override void Dispose()
     {
-        Game = HeadlessGame.InLevel();
-        CheckEverySave();
-    }
-
-    protected static DataPlayer Player => Table<DataPlayer>();
-
-    protected HeadlessGame Game { get; }
-
-    public void Dispose()
-    {
-        Game.Dispose();
+        base.Dispose();
         GC.SuppressFinalize(this);
         Assert.Empty(Game.Errors);
     }
-
-    protected static T Table<T>() where T : DataBase => GameEntry.Data.GetData<T>();
 
     protected static void Grant(EnumRewardItem currency, BIorF amount) => Player.AddRewardItem(currency, amount);
 
@@ -42,7 +31,7 @@ public abstract class ArrangedGameTest : IDisposable
     /// <param name="arrange">Changes the save first, through the player's operations or in place.</param>
     protected void Begin(int chapter, Action? arrange = null)
     {
-        Arranged.SkipTo(chapter);
+        SkipTo(chapter);
         arrange?.Invoke();
         Restart();
     }
@@ -61,6 +50,24 @@ public abstract class ArrangedGameTest : IDisposable
         Player.ToNextChapter();
         Game.RunUntil(() => !Game.IsInLevel);
         Game.EnterLevel();
+    }
+
+    /// <summary>Closes the sheet that is in the way, if any, and flies the camera there.</summary>
+    protected void LookAt(Behaviour target)
+    {
+        Player.currentShowedUIForm?.Close();
+        CameraControl.Main!.MoveCameraToPoint(target.Transform.Position);
+        Game.RunUntil(() => !CameraControl.Main.isMovingToPoint);
+    }
+
+    private static void SkipTo(int chapter)
+    {
+        foreach (int group in Table<DataGuide>().GetAllGuideGroupIds())
+            Player.userData.GuideGroupInfo[group] = true;
+        Player.FinishAllGuideInChapter(Player.CurrentLevel.CurrentLevel);
+        Player.IsInGuide = false;
+        while (Player.CurrentLevel.CurrentLevel < chapter)
+            Player.ToNextChapter();
     }
 
     private void CheckEverySave() => GameEntry.Storage.Saving += saved =>

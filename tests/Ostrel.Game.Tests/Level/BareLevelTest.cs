@@ -1,5 +1,4 @@
 using Ostrel.Content;
-using Ostrel.Data;
 
 namespace Ostrel.Game.Tests;
 
@@ -17,8 +16,6 @@ public abstract class BareLevelTest : PreloadedGameTest
         Game.World.Spawn(new GameObject(nameof(Stepper)).With(new Stepper(Level)));
         Game.Step();
     }
-
-    protected static DataPlayer Player => GameEntry.Data.GetData<DataPlayer>();
 
     protected LevelControl Level { get; }
 

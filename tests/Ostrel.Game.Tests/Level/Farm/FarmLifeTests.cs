@@ -17,15 +17,15 @@ public sealed class FarmLifeTests : FarmTest
         Saved.BeeHiveLevel = 0;
         Saved.HoneyStorageLevel = VastStorage;
         float honey = Saved.CurrentStoragedHoney;
-        Game.Reopen();
+        Restart();
 
         Assert.Equal(places, StandingJars());
         RunToStandstill();
         Assert.Equal(honey + places.Count * HoneyPerJar, Saved.CurrentStoragedHoney);
-        Assert.Empty(All<EntityHoneyJar>());
+        Assert.Empty(Shown<EntityHoneyJar>());
 
         static HashSet<Vector3> StandingJars() =>
-            [.. All<EntityHoneyJar>().Where(jar => jar.Entity.Parent is null).Select(jar => jar.Transform.Position)];
+            [.. Shown<EntityHoneyJar>().Where(jar => jar.Entity.Parent is null).Select(jar => jar.Transform.Position)];
     }
 
     [Fact]
@@ -34,16 +34,16 @@ public sealed class FarmLifeTests : FarmTest
         Start(arrange: FullFarm);
         Game.RunUntil(() => JarsOn<EntityHoneyTruckDriver>() > 0 && JarsOn<EntityHoneyWorker>() > 0, maxSeconds: 300);
         Player.BeeHiveLevelUp();
-        Farm.CreateHoneyJar(All<EntityHoneyWorker>()[0].Id);
+        Farm.CreateHoneyJar(Shown<EntityHoneyWorker>()[0].Id);
 
         Player.ToNextChapter();
 
         Assert.Null(BeeKeepingManager.Instance);
         Game.RunUntil(() => !Game.IsInLevel);
         Game.EnterLevel();
-        Assert.Empty(All<EntityHoneyJar>());
+        Assert.Empty(Shown<EntityHoneyJar>());
         Assert.Equal((0, 0), (Saved.CurrentHoneyJarNum, Saved.CollectedJarNum));
-        Assert.Equal(Player.GetCurrentBeeNum(), All<EntityBee>().Count);
+        Assert.Equal(Player.GetCurrentBeeNum(), Shown<EntityBee>().Count);
         float honey = Saved.CurrentStoragedHoney;
         Game.RunUntil(() => Saved.CurrentStoragedHoney > honey, maxSeconds: 120);
     }
@@ -59,11 +59,9 @@ public sealed class FarmLifeTests : FarmTest
     public void A_tap_where_a_building_stands_asks_for_its_form(EnumEntity kind, EnumUIForm form)
     {
         Start(bees: 0);
-        var building = All<EntityBuildingBase>().Single(each => each.Entity.AssetName == AssetUtility.GetEntityAsset(kind.ToString()));
-        var camera = CameraControl.Main!;
+        var building = Shown<EntityBuildingBase>().Single(each => each.Entity.AssetName == AssetUtility.GetEntityAsset(kind.ToString()));
         Game.RunUntil(() => Truck.currentState == EntityHoneyTruck.HoneyTruckState.StopAtHoneyJarStorage);
-        camera.MoveCameraToPoint(building.Transform.Position);
-        Game.RunUntil(() => !camera.isMovingToPoint);
+        LookAt(building);
         int heard = 0;
         building.SetRayHitCallback(() => heard++);
 
@@ -71,7 +69,7 @@ public sealed class FarmLifeTests : FarmTest
 
         Assert.True(GameEntry.UI.IsLoadingUIForm(AssetUtility.GetUIFormAsset(form.ToString())));
         bool isHouse = building is EntityBuildingFarmHouse;
-        Assert.Equal((isHouse, isHouse ? 1 : 0), (camera.isMovingToPoint, heard));
+        Assert.Equal((isHouse, isHouse ? 1 : 0), (CameraControl.Main!.isMovingToPoint, heard));
     }
 
     [Theory]
@@ -87,7 +85,7 @@ public sealed class FarmLifeTests : FarmTest
     {
         Start(bees: 5, spinners: 0, workers: 0);
         Game.RunSeconds(30);
-        var waiting = All<EntityDrone>().Where(drone => drone.Transform.Position != drone.GetStandbyPos())
+        var waiting = Shown<EntityDrone>().Where(drone => drone.Transform.Position != drone.GetStandbyPos())
             .ToDictionary(drone => drone, drone => drone.Transform.Position);
 
         Player.SpinnerLevelUp();

@@ -1,21 +1,12 @@
 using Ostrel.Data;
-using Ostrel.Playtest;
 
 namespace Ostrel.Game.Tests;
 
 /// <summary>The real farm with no plant to use its honey. Whatever a test does, nothing is logged above information.</summary>
-public abstract class FarmTest : IDisposable
+public abstract class FarmTest : ArrangedGameTest
 {
     /// <summary>A honey storage of this level takes all that a test makes.</summary>
     protected const int VastStorage = 9000;
-
-    private HeadlessGame? _game;
-
-    protected HeadlessGame Game => _game!;
-
-    protected List<string> Complaints { get; } = [];
-
-    protected static DataPlayer Player => Arranged.Player;
 
     protected static CurrentLevelData Saved => Player.CurrentLevel;
 
@@ -23,7 +14,7 @@ public abstract class FarmTest : IDisposable
 
     protected static EntityHoneyTruck Truck => Farm.HoneyTruck!;
 
-    protected static DataFarm Tables => GameEntry.Data.GetData<DataFarm>();
+    protected static DataFarm Tables => Table<DataFarm>();
 
     protected static int HoneyPerJar => Tables.GetNormalStorageData(Saved.ExtractionEfficiencyLevel)!.JarStorageVolume;
 
@@ -31,21 +22,19 @@ public abstract class FarmTest : IDisposable
 
     protected static float HoneyVolume => NumericalValueUtility.HoneyStorageVolume(Saved.HoneyStorageLevel).f;
 
-    public void Dispose()
+    public override void Dispose()
     {
-        _game?.Dispose();
+        base.Dispose();
         GC.SuppressFinalize(this);
-        Assert.Empty(Complaints);
+        Assert.Empty(Warnings);
     }
 
-    protected static List<T> All<T>() => [.. GameEntry.Entity.GetAllLoadedEntities().Select(entity => entity.Logic).OfType<T>()];
-
-    protected static int JarsOn<THolder>() => All<EntityHoneyJar>().Count(jar => jar.Entity.Parent?.Logic is THolder);
+    protected static int JarsOn<THolder>() => Shown<EntityHoneyJar>().Count(jar => jar.Entity.Parent?.Logic is THolder);
 
     /// <summary>Every ladder of the farm at its top, but for the honey in a jar.</summary>
     internal static void FullFarm(CurrentLevelData saved)
     {
-        var vehicles = GameEntry.Data.GetData<DataNormalVehicle>();
+        var vehicles = Table<DataNormalVehicle>();
         saved.BeeHiveLevel = TopOf(level => Tables.GetFarmUpgradeData(level)!.BuyBeeCost);
         saved.HoneyExtractorLevel = TopOf(level => Tables.GetFarmUpgradeData(level)!.BuySpinnerCost);
         saved.ExtractorWorkerLevel = TopOf(level => Tables.GetFarmUpgradeData(level)!.BuyWorkerCost);
@@ -59,13 +48,11 @@ public abstract class FarmTest : IDisposable
     /// <summary>Starts the second chapter, in which the farm's buildings all answer, with that many actors and no honey.</summary>
     protected void Start(int bees = 1, int spinners = 1, int workers = 1, Action<CurrentLevelData>? arrange = null)
     {
-        var options = new HeadlessOptions { OnLog = (level, message) => Complaints.AddRange(level >= LogLevel.Warning ? [message] : []) };
-        _game = Arranged.Level(chapter: 2, options: options, arrange: player =>
+        Begin(chapter: 2, () =>
         {
-            var saved = player.CurrentLevel;
-            (saved.BeeHiveLevel, saved.HoneyExtractorLevel, saved.ExtractorWorkerLevel) = (bees, spinners, workers);
-            saved.CurrentStoragedHoney = 0;
-            arrange?.Invoke(saved);
+            (Saved.BeeHiveLevel, Saved.HoneyExtractorLevel, Saved.ExtractorWorkerLevel) = (bees, spinners, workers);
+            Saved.CurrentStoragedHoney = 0;
+            arrange?.Invoke(Saved);
         });
     }
 
@@ -86,7 +73,7 @@ public abstract class FarmTest : IDisposable
     /// <summary>Each jar that was ever stored is in the jar storage, on its way, or turned into honey.</summary>
     protected static void AssertNoJarIsLost()
     {
-        int standing = All<EntityHoneyJar>().Count(jar => jar.Entity.Parent is null);
+        int standing = Shown<EntityHoneyJar>().Count(jar => jar.Entity.Parent is null);
         Assert.Equal((standing, standing), (Farm.GetJarStorageCount(), Saved.CurrentHoneyJarNum));
         Assert.InRange(standing, 0, JarCapacity);
 

@@ -10,16 +10,16 @@ public sealed class HoneyRoadTests : FarmTest
     public void One_bees_honey_travels_by_hive_drone_spinner_worker_and_truck_into_the_storage()
     {
         Start();
-        var bee = All<EntityBee>().Single();
-        var (spinner, worker) = (All<EntityHoneyDistribution>().Single(), All<EntityHoneyWorker>().Single());
+        var bee = Shown<EntityBee>().Single();
+        var (spinner, worker) = (Shown<EntityHoneyDistribution>().Single(), Shown<EntityHoneyWorker>().Single());
 
         Game.RunUntil(() => Farm.GetEntityBeeHive(bee.DistributeHiveId)?.Transform.Position.X == bee.Transform.Position.X);
         Game.RunUntil(() => spinner.LinkedBeeId == bee.Id);
-        Assert.Contains(All<EntityDrone>(), drone => drone.Transform.Position == spinner.GetDronePos());
+        Assert.Contains(Shown<EntityDrone>(), drone => drone.Transform.Position == spinner.GetDronePos());
 
         Game.RunUntil(() => spinner.IsWorking);
         Game.Step(30);
-        var jar = All<EntityHoneyJar>().Single();
+        var jar = Shown<EntityHoneyJar>().Single();
         Assert.Equal((worker.Entity, spinner.GetWorkerPos()), (jar.Entity.Parent, worker.Transform.Position));
         Assert.True(Vector3.Dot(worker.Transform.Forward, Vector3.UnitX) > 0.99f, "The worker faces the spinner.");
         Assert.False(IsFull(jar));
@@ -44,7 +44,7 @@ public sealed class HoneyRoadTests : FarmTest
     public void A_full_farm_keeps_every_bee_at_work_for_an_hour_and_loses_no_jar()
     {
         Start(arrange: FullFarm);
-        var (bees, spinners) = (All<EntityBee>(), All<EntityHoneyDistribution>());
+        var (bees, spinners) = (Shown<EntityBee>(), Shown<EntityHoneyDistribution>());
 
         for (int period = 0; period < 20; period++)
         {
@@ -72,7 +72,7 @@ public sealed class HoneyRoadTests : FarmTest
         Assert.Equal((HoneyTruckState.StopAtHoneyStorage, false), (Truck.currentState, Farm.HoneyTruckDriver!.Visible));
         Assert.Equal((JarCapacity, 2), (Farm.GetJarStorageCount(), JarsOn<EntityHoneyWorker>()));
         Assert.Equal(BeeKeepingManager.DronePositions.Count, Farm.GetDroneWaitQueueCount());
-        Assert.Distinct(All<EntityDrone>().Select(drone => drone.Transform.Position));
+        Assert.Distinct(Shown<EntityDrone>().Select(drone => drone.Transform.Position));
         AssertNoJarIsLost();
 
         Player.HoneyJarLevelUp();
@@ -104,7 +104,7 @@ public sealed class HoneyRoadTests : FarmTest
 
         Game.RunUntil(() => Truck.currentState == HoneyTruckState.GotoHoneyStorage);
         Assert.Equal((load, JarCapacity - load), (Truck.CheckJarCount(), Saved.CurrentHoneyJarNum));
-        Assert.Distinct(All<EntityHoneyJar>().Select(jar => jar.Transform.Position));
+        Assert.Distinct(Shown<EntityHoneyJar>().Select(jar => jar.Transform.Position));
 
         RunToStandstill();
         Assert.Equal((load - 3, HoneyVolume - 0.5f * HoneyPerJar), (Truck.CheckJarCount(), Saved.CurrentStoragedHoney));
@@ -128,7 +128,7 @@ public sealed class HoneyRoadTests : FarmTest
         Player.SpinnerLevelUp();
         Game.RunSeconds(5);
         Assert.Equal((0, 1), (Farm.GetDroneWaitQueueCount(), Farm.GetHoneyDistributionWaitQueueCount()));
-        Assert.True(All<EntityHoneyDistribution>().Single() is { IsWorking: false, LinkedBeeId: not BeeKeepingManager.Nobody });
+        Assert.True(Shown<EntityHoneyDistribution>().Single() is { IsWorking: false, LinkedBeeId: not BeeKeepingManager.Nobody });
 
         Player.HoneyWorkerLevelUp();
         Game.RunUntil(() => Saved.CurrentStoragedHoney > 0, RoundSeconds);
@@ -151,13 +151,13 @@ public sealed class HoneyRoadTests : FarmTest
         }
 
         Game.RunSeconds(1);
-        var spinners = All<EntityHoneyDistribution>();
+        var spinners = Shown<EntityHoneyDistribution>();
         Assert.Equal(
             (Player.GetCurrentBeeNum(), Player.GetCurrentSpinnerNum(), Player.GetCurrentHoneyWorkerNum()),
-            (All<EntityBee>().Count, spinners.Count, All<EntityHoneyWorker>().Count));
+            (Shown<EntityBee>().Count, spinners.Count, Shown<EntityHoneyWorker>().Count));
         Assert.Distinct(spinners.Select(spinner => spinner.Transform.Position));
         Assert.Equal(Farm.GetHoneyTruckSpeed(), Truck.GameObject.Require<PathFollower>().Speed);
-        foreach (var worker in All<EntityHoneyWorker>())
+        foreach (var worker in Shown<EntityHoneyWorker>())
             Game.RunUntil(() => worker.Entity.Children.Count > 0, RoundSeconds);
         foreach (var spinner in spinners)
             Game.RunUntil(() => spinner.IsWorking, RoundSeconds);

@@ -21,8 +21,6 @@ public abstract class PlantAreaTest : ArrangedGameTest
         Saved.LevelPlantList.Sum(plant => plant.CurrentStorage)
         + Saved.ForkliftDataList.Sum(forklift => forklift.StorageCount) + Stored.Count;
 
-    protected static List<T> Shown<T>() => [.. GameEntry.Entity.GetAllLoadedEntities().Select(entity => entity.Logic).OfType<T>()];
-
     protected static EntityProcessingPlant Plant(int plantId) => Area.FindPlant(plantId)!;
 
     protected static EntityPlantState Panel(int plantId) => Plant(plantId).GameObject.GetInChildren<EntityPlantState>()!;
@@ -64,13 +62,6 @@ public abstract class PlantAreaTest : ArrangedGameTest
             arrange?.Invoke();
         });
         Game.Step(3);
-    }
-
-    protected void LookAt(Behaviour target)
-    {
-        Player.currentShowedUIForm?.Close();
-        CameraControl.Main!.MoveCameraToPoint(target.Transform.Position);
-        Game.RunUntil(() => !CameraControl.Main.isMovingToPoint);
     }
 
     /// <summary>Every product that has a place on the shelves has its own kind of box there, and no other box is.</summary>

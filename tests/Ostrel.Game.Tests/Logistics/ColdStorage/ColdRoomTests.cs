@@ -95,7 +95,7 @@ public sealed class ColdRoomTests : ColdStorageTest
     }
 
     /// <summary>How many different places on the room's floor and shelves are taken by things of that kind.</summary>
-    private int PlacesOf<T>(EntityColdRepository room) where T : Behaviour => Shown<T>()
+    private static int PlacesOf<T>(EntityColdRepository room) where T : Behaviour => Shown<T>()
         .Select(thing => thing.Transform.Position - room.Transform.Position)
         .Where(offset => offset is { X: > -5 and < 5, Z: > -5 and < 5 })
         .Distinct().Count();

@@ -90,7 +90,7 @@ public sealed class ColdStorageAreaTests : ColdStorageTest
         Assert.All(Products[..4], product => AssertHolds(product, 1));
     }
 
-    private void AssertAreaIsWhole(int belts)
+    private static void AssertAreaIsWhole(int belts)
     {
         Assert.False(Board.ActiveSelf);
         Assert.Single(Shown<EntityOrderModelManager>());
@@ -102,7 +102,7 @@ public sealed class ColdStorageAreaTests : ColdStorageTest
         AssertListed(belts, Area.TransferConveyorBeltList);
     }
 
-    private void AssertListed<T>(int count, List<T> list) where T : Behaviour
+    private static void AssertListed<T>(int count, List<T> list) where T : Behaviour
     {
         Assert.Equal(count, list.Count);
         Assert.Equal(Shown<T>().ToHashSet(), list.ToHashSet());

@@ -65,12 +65,6 @@ public abstract class ColdStorageTest : ArrangedGameTest
         Settle();
     }
 
-    protected List<T> Shown<T>() where T : Behaviour =>
-    [
-        .. Game.World.Roots.SelectMany(root => root.Transform.SelfAndDescendants())
-            .Select(part => part.GameObject).Where(part => part.ActiveInHierarchy).Select(part => part.Get<T>()).OfType<T>(),
-    ];
-
     protected static void AssertFormHasOpened() => Assert.True(GameEntry.UI.HasUIForm(EnumUIForm.UIColdRepository));
 
     protected void FlyToAndTap(GameObject target)
