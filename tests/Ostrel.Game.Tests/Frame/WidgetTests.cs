@@ -89,6 +89,18 @@ public sealed class WidgetTests : PreloadedGameTest
     }
 
     [Fact]
+    public void A_switch_that_is_set_during_a_slide_shows_the_state_it_was_set_to()
+    {
+        var widget = Show(Switch("Auto")).Ref(out ToggleSwitch toggle);
+        Game.Tap(widget);
+
+        toggle.SetToggleValue(false);
+        Game.RunSeconds(1);
+
+        Assert.Equal((0, false), (widget.Require<Slider>().Value, toggle.IsPlayAnimation));
+    }
+
+    [Fact]
     public void A_switch_that_is_set_while_hidden_shows_that_state_and_reports_nothing()
     {
         var widget = Show(Switch("Auto")).Hidden().Ref(out ToggleSwitch toggle).Ref("Off", out RichText off);

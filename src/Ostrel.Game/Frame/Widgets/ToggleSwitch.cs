@@ -31,7 +31,9 @@ public class ToggleSwitch : Behaviour, IClickHandler
     /// <summary>Shows a state at once, without a slide and without any event.</summary>
     public void SetToggleValue(bool value)
     {
-        CurrentValue = value;
+        // A slide that ran on would leave the switch showing the state before this one.
+        _animateSliderCoroutine?.Stop();
+        (CurrentValue, IsPlayAnimation) = (value, false);
         MoveSlider(value ? 1 : 0);
     }
 
