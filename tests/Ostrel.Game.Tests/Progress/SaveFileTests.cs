@@ -12,7 +12,6 @@ public sealed class SaveFileTests : ProgressTest
 
     private static readonly Dictionary<string, Action> s_contradictions = new()
     {
-        ["a working truck without its order"] = () => General.DicOrderData.Remove("loading"),
         ["a working truck that its order does not list"] = () => General.DicOrderData["loading"].CargotruckIDList.Remove(1),
         ["a truck listed twice"] = () => General.DicOrderData["loading"].CargotruckIDList.Add(1),
         ["a transport without trucks"] = () => AddOrder("empty", OrderState.Transport),
@@ -28,7 +27,6 @@ public sealed class SaveFileTests : ProgressTest
         ["a load of nothing"] = () => Level.ForkliftDataList[0].StorageProductType = EnumMachine.None,
         ["stock in an unbuilt room"] = () => Level.LevelColdRepositoryDataList[1].StorageProductCount.SetAt(0, 1),
         ["one task in two slots"] = () => Saved.CurrentTaskList.Add(new TaskInfo(41)),
-        ["another chapter's lesson"] = () => Saved.CurrentGuideGroupId = 1,
         ["an absurd amount"] = () => Saved.RewardItems[EnumRewardItem.Cash] = new BIorF(BigInteger.Pow(10, 5000)),
         ["an amount with two values"] = () => Saved.RewardItems[EnumRewardItem.Cash] = new BIorF(5, float.PositiveInfinity),
         ["honey that is no number"] = () => Level.CurrentStoragedHoney = float.NaN,
@@ -50,6 +48,26 @@ public sealed class SaveFileTests : ProgressTest
         },
         ["a plant far past the level table"] = () => Player.SetPlantLevel(1, 900),
         ["every ladder climbed"] = ClimbEveryLadder,
+        ["more in store than there is room for now"] = () =>
+        {
+            Level.CurrentHoneyJarNum = Level.GetPlant(1).CurrentStorage = Level.ForkliftDataList[0].StorageCount = 5000;
+            Level.LevelColdRepositoryDataList[0].StorageProductCount.SetAt(0, 5000);
+        },
+    };
+
+    /// <summary>What earlier tables allowed, and what is left of it.</summary>
+    private static readonly Dictionary<string, (Action Play, Func<bool> IsFitted)> s_beforeRebalancing = new()
+    {
+        ["a task that is gone"] = (() => Saved.CurrentTaskList[0].TaskID = 49, () => Saved.CurrentTaskList[0].TaskID == 41),
+        ["a lesson that is gone"] = (() => Saved.CurrentGuideGroupId = 9, () => Saved.CurrentGuideGroupId == UserData.NoGuide),
+        ["a lesson that has moved"] = (() => Saved.CurrentGuideGroupId = 1, () => Saved.CurrentGuideGroupId == UserData.NoGuide),
+        ["a lesson that was longer"] = (() => Saved.CurrentGuideIndex = 2, () => Saved.CurrentGuideIndex == UserData.NoGuide),
+        ["a plant that came later"] = (() => Level.LevelPlantList.RemoveAt(Level.LevelPlantList.Count - 1), HasTheChaptersPlants),
+        ["a plant that came sooner"] = (() => Level.LevelPlantList.Add(new(9, EnumMachine.UnDo3, default)), HasTheChaptersPlants),
+        ["longer ladders"] = (RaiseEveryLevel, () => General.DicPlantIdToGrade[1] == Data<DataPlant>().MaxGradeLevel),
+        ["trucks whose order is gone"] = (
+            () => General.DicOrderData.Remove("loading"),
+            () => General.DicOrderTruck[1] is { State: CargoTruckState.Finished, DockIndex: CargoTruckData.NoDock }),
     };
 
     public SaveFileTests()
@@ -65,6 +83,8 @@ public sealed class SaveFileTests : ProgressTest
     public static TheoryData<string> Contradictions => [.. s_contradictions.Keys];
 
     public static TheoryData<string> OddStates => [.. s_oddStatesOfRealPlay.Keys];
+
+    public static TheoryData<string> Rebalancings => [.. s_beforeRebalancing.Keys];
 
     private static CurrentLevelData Level => Player.CurrentLevel;
 
@@ -105,6 +125,23 @@ public sealed class SaveFileTests : ProgressTest
     }
 
     [Theory]
+    [MemberData(nameof(Rebalancings))]
+    public void A_save_from_before_a_rebalancing_is_fitted_and_not_set_aside(string state)
+    {
+        PlayIntoTheThickOfIt();
+        var (play, isFitted) = s_beforeRebalancing[state];
+        play();
+        Player.SaveData();
+
+        Start();
+
+        Assert.True(isFitted());
+        Assert.Equal((4, 1), (Level.CurrentLevel, Level.GetPlant(1).PlantLevel));
+        Assert.Contains(Complaints, line => line.Contains("fitted"));
+        Assert.Empty(SetAsideFiles());
+    }
+
+    [Theory]
     [MemberData(nameof(Contradictions))]
     public void A_save_that_contradicts_itself_gives_way_to_the_backup(string contradiction)
     {
@@ -124,15 +161,17 @@ public sealed class SaveFileTests : ProgressTest
 
         Assert.Empty(FieldsThatSurvive(node => node.ReplaceWith(ofAnotherType(node))));
         Assert.Equal(["TempOrderData"], FieldsThatSurvive(node => node.ReplaceWith<object?>(null)));
-        // A map may lack an entry that nothing refers to: a guide group or an idle truck, by number, or an offer.
-        Assert.Equal(["offer"], FieldsThatSurvive(Remove, node => node.Parent is JsonObject).Where(key => !int.TryParse(key, out _)));
+        // A map may lack an entry: a guide group or an idle truck, by number, or an order, whose trucks then come home.
+        var optional = FieldsThatSurvive(Remove, node => node.Parent is JsonObject).Where(key => !int.TryParse(key, out _));
+        Assert.Equal(["away", "loading", "offer"], optional);
 
         static void Remove(JsonNode node) => node.Parent!.AsObject().Remove(node.GetPropertyName());
     }
 
     [Theory]
-    [InlineData(int.MaxValue, "FinishedTaskList LoadFinishTime RentalFinishTime RentalTime TransportFinishTime")]
-    [InlineData(-7, "CurrentProduceProgress FinishedTaskList RentalTime")]
+    [InlineData(int.MaxValue,
+        "CurrentGuideGroupId CurrentGuideIndex FinishedTaskList LoadFinishTime RentalFinishTime RentalTime TaskID TransportFinishTime")]
+    [InlineData(-7, "CurrentGuideGroupId CurrentProduceProgress FinishedTaskList RentalTime TaskID")]
     public void A_number_outside_the_tables_passes_only_where_it_does_no_harm(int number, string harmless) => Assert.Equal(
         harmless.Split(' '),
         FieldsThatSurvive(node => node.ReplaceWith(number), node => node.GetValueKind() == JsonValueKind.Number));
@@ -205,6 +244,18 @@ public sealed class SaveFileTests : ProgressTest
         order.AllocatedProductCount += truck.AssignedCargoCount;
         order.currentProductCount += loaded;
         return truck;
+    }
+
+    private static bool HasTheChaptersPlants() =>
+        Level.LevelPlantList.Select(plant => plant.PlantId).SequenceEqual(Data<DataPlant>().GetAllUnlockPlant(Level.CurrentLevel));
+
+    private static void RaiseEveryLevel()
+    {
+        const int High = 500;
+        Level.BeeHiveLevel = Level.HoneyExtractorLevel = Level.ExtractorWorkerLevel = Level.ExtractionEfficiencyLevel = High;
+        Level.HoneyTruckSpeedLevel = Level.HoneyTruckCapacityLevel = Level.ForkliftSpeedLevel = Level.ForkliftCapacityLevel = High;
+        Level.HoneyJarLevel = General.TransferConveyorBeltSpeedLevel = General.OutConveyorBeltSpeedLevel = High;
+        General.DicPlantIdToGrade[1] = General.DicColdRepository[1].Level = General.DicOrderTruck[1].Level = High;
     }
 
     private static void ClimbEveryLadder()

@@ -12,6 +12,8 @@ public sealed class DataNormalVehicle() : TableManager("NormalVehicle")
     public int ForkliftSpeedMaxLevel { get; private set; } = NoTop;
     public int ForkliftVolumeMaxLevel { get; private set; } = NoTop;
 
+    public bool HasLevel(int level) => _normalVehicleData.ContainsKey(level);
+
     /// <exception cref="KeyNotFoundException">There is no such level.</exception>
     public NormalVehicleData GetNormalVehicleData(int id) => _normalVehicleData[id];
 

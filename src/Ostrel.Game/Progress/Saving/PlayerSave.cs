@@ -28,7 +28,11 @@ public static partial class PlayerSave
     };
 
     /// <summary>The saved progress, from the backup if need be; null when there is none that can be played.</summary>
-    public static UserData? Read() => GameEntry.Storage.Load<UserData>(Key, FileName, s_reading, SaveCheck.FindProblem);
+    public static UserData? Read() => GameEntry.Storage.Load<UserData>(Key, FileName, s_reading, save =>
+    {
+        SaveRefit.Apply(save);
+        return SaveCheck.FindProblem(save);
+    });
 
     public static void Write(UserData userData) => GameEntry.Storage.Save(Key, userData, FileName, s_writing);
 

@@ -2,6 +2,12 @@ namespace Ostrel.Data;
 
 public static partial class SaveCheck
 {
+    /// <summary>For stock of which every piece is shown: far more than any pile holds, and still possible to show.</summary>
+    private const int MaxPile = 10_000;
+
+    /// <summary>For stock that is only counted.</summary>
+    private const int MaxStock = 1_000_000;
+
     private const float MaxHoney = 1e9f;
     private const float MaxCycleSeconds = 1e6f;
 
@@ -10,6 +16,7 @@ public static partial class SaveCheck
         CheckFarm(level);
         CheckPlants(level, general);
         CheckRepository(level.PlantRepositoryData);
+        CheckVehicleLevels(level);
         CheckForklifts(level);
         CheckColdStock(level.LevelColdRepositoryDataList, general);
         InRange(level.DonateCount, 0, MaxTally);
@@ -25,15 +32,10 @@ public static partial class SaveCheck
         foreach (var n in jarLevels)
             Require(farm.GetNormalStorageData(n) is not null, $"The jars have no level {n}");
 
-        var jarLadder = Enumerable.InfiniteSequence(level.HoneyJarLevel, 1).Select(farm.GetNormalStorageData);
-        InRange(level.CurrentHoneyJarNum, 0, jarLadder.TakeWhile(row => row is not null).Max(row => row!.JarStorageVolume));
+        InRange(level.CurrentHoneyJarNum, 0, MaxPile);
         InRange(level.CollectedJarNum, 0, MaxTally);
         InRange(level.HoneyStorageLevel, 1, MaxFormulaLevel);
         InRange(level.CurrentStoragedHoney, 0, MaxHoney);
-
-        var vehicles = Table<DataNormalVehicle>();
-        InRange(level.HoneyTruckSpeedLevel, 1, vehicles.HoneyTruckSpeedMaxLevel);
-        InRange(level.HoneyTruckCapacityLevel, 1, vehicles.HoneyTruckVolumeMaxLevel);
     }
 
     private static void CheckPlants(CurrentLevelData level, GeneralLevelData general)
@@ -46,7 +48,7 @@ public static partial class SaveCheck
         {
             Require((int)plant.PlantType == plant.PlantId, $"Plant {plant.PlantId} is of type {plant.PlantType}");
             Defined(plant.PlantState);
-            InRange(plant.CurrentStorage, 0, plants.GetMachineData(plant.PlantId).DefaultVolume);
+            InRange(plant.CurrentStorage, 0, MaxPile);
             InRange(plant.CurrentProduceProgress, -MaxCycleSeconds, MaxCycleSeconds);
             if (plant.PlantState == LevelPlantState.Build)
             {
@@ -75,11 +77,15 @@ public static partial class SaveCheck
             Require(count == boxes.Count(box => box == type), $"The repository's count of {type} differs from its boxes");
     }
 
+    private static void CheckVehicleLevels(CurrentLevelData level)
+    {
+        int[] levels = [level.HoneyTruckSpeedLevel, level.HoneyTruckCapacityLevel, level.ForkliftSpeedLevel, level.ForkliftCapacityLevel];
+        foreach (var n in levels)
+            Require(Table<DataNormalVehicle>().HasLevel(n), $"The vehicles have no level {n}");
+    }
+
     private static void CheckForklifts(CurrentLevelData level)
     {
-        var vehicles = Table<DataNormalVehicle>();
-        InRange(level.ForkliftSpeedLevel, 1, vehicles.ForkliftSpeedMaxLevel);
-        InRange(level.ForkliftCapacityLevel, 1, vehicles.ForkliftVolumeMaxLevel);
         InRange(level.ForkliftMaxCount, 1, CurrentLevelData.ForkliftLimit);
         InRange(level.ForkliftCount, 1, level.ForkliftMaxCount);
         var indexes = level.ForkliftDataList.Select(forklift => forklift?.Index ?? -1);
@@ -87,7 +93,7 @@ public static partial class SaveCheck
 
         foreach (var forklift in level.ForkliftDataList)
         {
-            InRange(forklift.StorageCount, 0, vehicles.GetNormalVehicleData(vehicles.ForkliftVolumeMaxLevel).ForkliftVolume);
+            InRange(forklift.StorageCount, 0, MaxPile);
             if (forklift.StorageCount > 0 || forklift.StorageProductType != EnumMachine.None)
                 IsProduct(forklift.StorageProductType);
         }
@@ -95,8 +101,7 @@ public static partial class SaveCheck
 
     private static void CheckColdStock(List<LevelColdRepositoryData> stocks, GeneralLevelData general)
     {
-        var coldRooms = Table<DataColdRoom>();
-        var rooms = coldRooms.GetAllColdRoomData();
+        var rooms = Table<DataColdRoom>().GetAllColdRoomData();
         Require(stocks.Count == rooms.Length, "The cold-room stocks are not the game's rooms");
 
         foreach (var (stock, room) in stocks.Zip(rooms))
@@ -104,11 +109,8 @@ public static partial class SaveCheck
             Require(stock?.ColdRepositoryId == room.Id && stock.ColdRepositoryType == room.Type, $"Cold room {room.Id} has no stock");
             Require(stock.StorageProductCount.Keys.ToHashSet().SetEquals(room.BoxType), $"Cold room {room.Id} counts the wrong products");
 
-            var isBuilt = general.DicColdRepository[room.Id].IsBuild;
-            var capacity = isBuilt ? coldRooms.GetColdRoomVolume(room.Id, coldRooms.GetColdRoomMaxLevel(room.Id)) : 0;
             foreach (var coldRoomStock in stock.StorageProductCount.Values)
-                InRange(coldRoomStock, 0, capacity);
-            InRange(stock.CurrentStorage, 0, capacity);
+                InRange(coldRoomStock, 0, general.DicColdRepository[room.Id].IsBuild ? MaxStock : 0);
         }
     }
 }

@@ -2,12 +2,11 @@ namespace Ostrel.Data;
 
 public static partial class SaveCheck
 {
-    private const int MaxOrderBoxes = 100_000;
     private const int MaxOrderRewards = 2;
-    private const float MaxTransportMinutes = TimeSpan.MinutesPerDay;
+    private const int MaxTransportDays = 365;
 
     /// <summary>Leaves room to add a transport to it and still have a date.</summary>
-    private const long LatestTime = CargoTruckData.NoTime - 2 * TimeSpan.TicksPerDay;
+    private const long LatestTime = CargoTruckData.NoTime - 2 * MaxTransportDays * TimeSpan.TicksPerDay;
 
     private static void CheckGeneral(GeneralLevelData general)
     {
@@ -68,10 +67,10 @@ public static partial class SaveCheck
         Require(Table<DataQuest>().GetQuestData(order.CustomerId) is not null, $"There is no customer {order.CustomerId}");
         Defined(order.OrderState);
         IsProduct(order.needProductType);
-        InRange(order.needProductCount, 1, MaxOrderBoxes);
+        InRange(order.needProductCount, 1, MaxStock);
         InRange(order.AllocatedProductCount, 0, order.needProductCount);
         InRange(order.currentProductCount, 0, order.needProductCount);
-        InRange(order.TransportCompleteMinutes, 0, MaxTransportMinutes);
+        InRange(order.TransportCompleteMinutes, 0, MaxTransportDays * TimeSpan.MinutesPerDay);
 
         InRange(order.RewardList.Count, 1, MaxOrderRewards);
         foreach (var reward in order.RewardList)
@@ -100,7 +99,7 @@ public static partial class SaveCheck
             Defined(truck.CargoTruckType);
             Defined(truck.State);
             InRange(truck.Level, 1, trucks.GetLogisticsTruckMaxLevel(id));
-            InRange(truck.AssignedCargoCount, 0, MaxOrderBoxes);
+            InRange(truck.AssignedCargoCount, 0, MaxStock);
             InRange(truck.CurrentStorage, 0, truck.AssignedCargoCount);
             InRange(truck.DockIndex, truck.State == CargoTruckState.Loading ? 0 : CargoTruckData.NoDock, general.DockCount - 1);
             CheckTime(truck.LoadFinishTime, mustBeSet: truck.State == CargoTruckState.LoadFinish);

@@ -6,7 +6,7 @@ namespace Ostrel.Data;
 /// <summary>
 /// Decides whether a save can be played. The rest of the game trusts the records, so whatever would crash or hang it must stop
 /// here. Turning away a good save loses it, so this asks for nothing more: a save may be taken in the middle of an operation, and
-/// stock is held against the top of its ladder, not against the level reached.
+/// a store may hold more than it has room for since the last rebalancing.
 /// </summary>
 public static partial class SaveCheck
 {
@@ -15,8 +15,6 @@ public static partial class SaveCheck
 
     /// <summary>For tallies that only ever grow; it leaves room to go on counting.</summary>
     private const int MaxTally = int.MaxValue / 2;
-
-    private const int MaxTaskSlots = 8;
 
     /// <summary>What is wrong with the save, or null when nothing is.</summary>
     public static string? FindProblem(UserData save)
@@ -49,7 +47,6 @@ public static partial class SaveCheck
     private static void CheckTasks(UserData save)
     {
         var tasks = Table<DataTask>();
-        InRange(save.CurrentTaskList.Count, 0, MaxTaskSlots);
         HashSet<int> dealt = [];
         foreach (var slot in save.CurrentTaskList)
         {
