@@ -33,6 +33,7 @@ public sealed class FarmLifeTests : FarmTest
     {
         Start(arrange: FullFarm);
         Game.RunUntil(() => JarsOn<EntityHoneyTruckDriver>() > 0 && JarsOn<EntityHoneyWorker>() > 0, maxSeconds: 300);
+        Saved.BeeHiveLevel--;
         Player.BeeHiveLevelUp();
         Farm.CreateHoneyJar(Shown<EntityHoneyWorker>()[0].Id);
 
