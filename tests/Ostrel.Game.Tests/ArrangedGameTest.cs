@@ -1,4 +1,5 @@
 using Ostrel.Data;
+using Ostrel.Playtest;
 
 namespace Ostrel.Game.Tests;
 
@@ -31,7 +32,7 @@ public abstract class ArrangedGameTest : GameTest
     /// <param name="arrange">Changes the save first, through the player's operations or in place.</param>
     protected void Begin(int chapter, Action? arrange = null)
     {
-        SkipTo(chapter);
+        Player.SkipTo(chapter);
         arrange?.Invoke();
         Restart();
     }
@@ -58,16 +59,6 @@ public abstract class ArrangedGameTest : GameTest
         Player.currentShowedUIForm?.Close();
         CameraControl.Main!.MoveCameraToPoint(target.Transform.Position);
         Game.RunUntil(() => !CameraControl.Main.isMovingToPoint);
-    }
-
-    private static void SkipTo(int chapter)
-    {
-        foreach (int group in Table<DataGuide>().GetAllGuideGroupIds())
-            Player.userData.GuideGroupInfo[group] = true;
-        Player.FinishAllGuideInChapter(Player.CurrentLevel.CurrentLevel);
-        Player.IsInGuide = false;
-        while (Player.CurrentLevel.CurrentLevel < chapter)
-            Player.ToNextChapter();
     }
 
     private void CheckEverySave() => GameEntry.Storage.Saving += saved =>

@@ -4,4 +4,6 @@ using Ostrel.Playtest;
 return new RootCommand("Plays Ostrel without a player.")
 {
     PlayCommand.Create(),
+    BenchCommand.Create(),
+    TourCommand.Create(),
 }.Parse(args).Invoke();

@@ -1,0 +1,16 @@
+namespace Ostrel.Playtest;
+
+/// <summary>Sets the real game up for a test or a measurement, whatever the tables say about prices, tasks and lessons.</summary>
+public static class Arranged
+{
+    /// <summary>Takes the save to that chapter and finishes every lesson. The level follows at the next start.</summary>
+    public static void SkipTo(this DataPlayer player, int chapter)
+    {
+        foreach (int group in GameEntry.Data.GetData<DataGuide>().GetAllGuideGroupIds())
+            player.userData.GuideGroupInfo[group] = true;
+        player.FinishAllGuideInChapter(player.CurrentLevel.CurrentLevel);
+        player.IsInGuide = false;
+        while (player.CurrentLevel.CurrentLevel < chapter)
+            player.ToNextChapter();
+    }
+}
