@@ -113,7 +113,12 @@ public sealed class ShippedReferenceTests : ShippedTablesTest
         Require<DRTask>(nameof(DRTask.IconTaskFinished), task => main.GetSprite(task.IconTaskFinished) is not null);
         Require<DRPopupGuidance>(nameof(DRPopupGuidance.IconPopUI), popup => main.GetSprite(popup.IconPopUI) is not null);
         Require<DRMapDesUI>(nameof(DRMapDesUI.ShowIcon), map => BarList.Texts(map.ShowIcon).All(icon => maps.GetSprite(icon) is not null));
-        // JOIN: once drawn, require Quest.Name in UIOrder and each icon_truck<Id>(_an) in UITruckForm
+
+        var (portraits, trucks) = (Atlas(EAtlasName.UIOrder), Atlas(EAtlasName.UITruckForm));
+        Require<DRQuest>(nameof(DRQuest.Name), customer => portraits.GetSprite(customer.Name) is not null);
+        Require<DRLogisticsTruck>(nameof(DRLogisticsTruck.Id), truck =>
+            new[] { $"icon_truck{truck.Id}", $"icon_truck{truck.Id}_an", $"TruckDetailIcon_{truck.Id}" }
+                .All(icon => trucks.GetSprite(icon) is not null));
     }
 
     private static Type RowClass(string file) => DataTableExtension.FindRowClass(Path.GetFileNameWithoutExtension(file))!;

@@ -15,8 +15,8 @@ internal sealed class OrderList : ITemplateSet
         Window(Title("Orders"), CloseButton().GestureTarget(EnumGesture.CloseOrders).Ref(out Button close),
             Row(Gap,
                 Stat(Icon(Art("Truck"), 88), "Idle trucks", Label("", TextStyle.Value).Ref(out RichText idle)),
-                TextButton("Btn_MoreTruck", "More trucks", Tone.Info).Width(380).GestureTarget(EnumGesture.OpenRentals).Ref(out Button more))
-                .FitHeight(),
+                TextButton("Btn_MoreTruck", "More trucks", Tone.Info).Width(380)
+                    .GestureTarget(EnumGesture.OpenRentals).Ref(out Button more)).FitHeight(),
             ScrollList("Scroll View",
                 Section("Accepted orders", Count(out var acceptedCount)),
                 Hint("Order", "Accept an order, then send trucks to deliver it.").As(out var noneAccepted),
@@ -24,7 +24,7 @@ internal sealed class OrderList : ITemplateSet
                 Section("New orders", Count(out var offerCount)),
                 Hint("Clock", "No one is waiting. Customers bring new orders to the office.").As(out var noOffers),
                 Rows("Unaccepted", out var offers)).Ref(out ScrollView scroll)),
-        Node("Tips", Bubble().Size(370, 124).Pin(Align.Bottom, y: 70).With(
+        Node("Tips", Bubble().Size(370, 124).Pin(Align.Bottom, y: 78).With(
             Label("", TextStyle.Value with { Size = 34, Color = Tone.Bad }).Wrapped().Inset(16, 0, 16, 0).Ref(out RichText tip)))
             .Size(0).Ref(out Transform tips).Hidden(),
         new UIOrderForm

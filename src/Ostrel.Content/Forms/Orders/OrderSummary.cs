@@ -29,7 +29,9 @@ internal static class OrderSummary
                         Row(8,
                             Label("Need", "", s_small).FitWidth().Ref(out RichText need),
                             Label("Own", "", s_small).Aligned(Align.Right).Ref(out RichText stock)).FitHeight(),
-                        Track("Progress", Fill("Assigned", Tone.Gold).Ref(out Image assigned), Fill("Loaded", Tone.Go).Ref(out Image loaded))
+                        Track("Progress",
+                            Fill("Assigned", Tone.Gold).Ref(out Image assigned),
+                            Fill("Loaded", Tone.Go).Ref(out Image loaded))
                             .Height(38)).Named("ProcessRoot").As(out var processRoot)).Height(82)));
 
         details = new OrderDetails
@@ -53,7 +55,9 @@ internal static class OrderSummary
 
     private static GameObject Reward(out RewardItem slot)
     {
-        var reward = Row(6, Icon(null, 52).Ref(out Image icon), Line("Amount", TextStyle.Value with { Size = 34 }).Ref(out RichText amount));
+        var reward = Row(6,
+            Icon(null, 52).Ref(out Image icon),
+            Line("Amount", TextStyle.Value with { Size = 34 }).Ref(out RichText amount));
         slot = new RewardItem(icon, amount);
         return reward.Named("Reward");
     }

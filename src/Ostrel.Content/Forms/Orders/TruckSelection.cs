@@ -15,7 +15,7 @@ internal sealed class TruckSelection : ITemplateSet
             Section("Boxes without a truck", Icon(null, 60).Ref(out Image product), Count(out var open)),
             ScrollList("Trucks",
                 Hint("Truck", "No truck is free. Wait for one to come back, or buy another.").As(out var noTruck),
-                Rows("Items", out var items)).Height(760).Ref(out ScrollView scroll),
+                Rows("Items", out var items)).Height(780).Ref(out ScrollView scroll),
             TextButton("Btn_Reject", "Reject order", Tone.Stop).Size(400, 104).Ref(out Button reject)),
         new UISelectTrucksPopForm
         {

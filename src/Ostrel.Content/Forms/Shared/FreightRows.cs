@@ -38,7 +38,7 @@ internal static class FreightRows
     public static GameObject Padlock(out LockSign sign)
     {
         var words = Label("", TextStyle.Caption with { Size = TextStyle.SmallestSize }).Ref(out RichText reason);
-        return Sign("Lock", words).Tinted(Tone.Locked).Inset(0, -8, 0, -8).With(sign = new LockSign(reason));
+        return Sign("Lock", words).Tinted(Tone.Locked).Pad(28, 4, 28, 0).Inset(0, -8, 0, -8).With(sign = new LockSign(reason));
     }
 
     /// <summary>What an empty list says.</summary>

@@ -88,6 +88,7 @@ internal sealed class Fleet : ITemplateSet
                 Line("Capacity", TextStyle.Body with { Typeface = Typeface.Bold }).Ref(out RichText capacity),
                 Line("Limit", TextStyle.Caption).With(lastLine)),
             Buttons(out var buttons),
+            Sign("Tick", "Rented").As(out var rented),
             Padlock(out var padlock)).With(new UITruckInfoItem
             {
                 btnTruckDetail = detail,
@@ -99,6 +100,7 @@ internal sealed class Fleet : ITemplateSet
                 textCurrentCapacity = capacity,
                 textMaxCapacity = lastLine,
                 Lock = padlock,
+                RentedSign = rented,
             });
     }
 }

@@ -67,7 +67,7 @@ public sealed partial class UIColdRepositoryForm : GuiFormEx
         foreach (var plant in _dataPlayer.CurrentLevel.LevelPlantList)
         {
             var cell = World.Spawn(productItemPrefab(), productItemParent).Require<UIProduct>();
-            cell.InitUI(SpriteLoadManage.Sprite(EAtlasName.UIGeneral, plant.PlantType.ToString()), plant.PlantType);
+            cell.InitUI(UIProduct.IconOf(plant.PlantType), plant.PlantType);
             _uiProductList.Add(cell);
         }
     }

@@ -41,7 +41,7 @@ public sealed class UIColdRepositoryItem : Behaviour
         (_coldRoomData, _dataPlayer) = (room, GameEntry.Data.GetData<DataPlayer>());
         textTitle.Text = room.Name;
         foreach (var (image, product) in imageProductList.Zip(room.BoxType))
-            image.Sprite = SpriteLoadManage.Sprite(EAtlasName.UIGeneral, product.ToString());
+            image.Sprite = UIProduct.IconOf(product);
         btnBuild.Clicked += OnClickBuildBtn;
         btnUpgrade.Clicked += OnClickUpgradeBtn;
     }

@@ -24,15 +24,13 @@ public sealed class OrderDetails
 
     private static DataPlayer Player => GameEntry.Data.GetData<DataPlayer>();
 
-    public static Sprite? ProductIcon(OrderData order) => SpriteLoadManage.Sprite(EAtlasName.UIGeneral, order.needProductType.ToString());
-
     /// <summary>Draws what never changes about an order.</summary>
     public void InitDefaultUI(OrderData order)
     {
         string customer = GameEntry.Data.GetData<DataQuest>().GetQuestData(order.CustomerId)!.Name;
         textCustomerName.Text = customer;
         imageCustomerIcon.Sprite = SpriteLoadManage.Sprite(EAtlasName.UIOrder, customer);
-        imageProductIcon.Sprite = ProductIcon(order);
+        imageProductIcon.Sprite = UIProduct.IconOf(order.needProductType);
         textTotalNeedProductCount.Text = $"{order.needProductCount}";
         foreach (var (slot, reward) in rewardItems.Zip(order.RewardList))
         {

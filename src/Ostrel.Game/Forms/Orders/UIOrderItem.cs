@@ -53,9 +53,9 @@ public sealed class UIOrderItem : Behaviour
         Details.RefreshUI(_orderData);
         objAcceptBg.SetActive(isAcceped);
         objUnAcceptBg.SetActive(!isAcceped);
-        foreach (var (shownIn, sign) in StateSigns)
-            sign.SetActive(shownIn == state);
         RefreshButton(state);
+        foreach (var (shownIn, sign) in StateSigns)
+            sign.SetActive(shownIn == state && btnOrderDetail.Interactable);
     }
 
     public void Close()

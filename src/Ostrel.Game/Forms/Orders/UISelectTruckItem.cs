@@ -38,11 +38,11 @@ public sealed class UISelectTruckItem : Behaviour
         btnSelect.Clicked += OnClickedSelectBtn;
     }
 
-    public void Show(CargoTruckData truck, OrderData order)
+    public void SetCargoTruckData(CargoTruckData truck, OrderData order)
     {
         (_cargoTruckData, _orderData, _truck) = (truck, order, new TruckListing(truck.ID));
         GameObject.SetActive(true);
-        imageProductIcon.Sprite = OrderDetails.ProductIcon(order);
+        imageProductIcon.Sprite = UIProduct.IconOf(order.needProductType);
         (imageTruckIcon.Sprite, textTruckName.Text, textFreeRentalTime.Text) = (_truck.Icon, _truck.Name, _truck.RentOffer);
         RefreshTruckUI();
     }

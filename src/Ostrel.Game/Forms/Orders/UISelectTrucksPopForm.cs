@@ -42,7 +42,7 @@ public sealed class UISelectTrucksPopForm : GuiFormEx
         foreach (var item in _selectTruckItems.Values)
             item.GameObject.SetActive(false);
         Details.InitDefaultUI(_orderData);
-        imageReamainProductIcon.Sprite = OrderDetails.ProductIcon(_orderData);
+        imageReamainProductIcon.Sprite = UIProduct.IconOf(_orderData.needProductType);
         btnReject.GameObject.SetActive(_dataPlayer.GeneralLevel.IsFinishGuideOrder);
         RefreshUI();
         Scroll.VerticalPosition = 1;
@@ -85,7 +85,7 @@ public sealed class UISelectTrucksPopForm : GuiFormEx
             if (truck.IsWorking ? truck.OrderID != _orderData.OrderID : OpenBoxes <= 0)
                 item.GameObject.SetActive(false);
             else if (!item.GameObject.ActiveSelf)
-                item.Show(truck, _orderData);
+                item.SetCargoTruckData(truck, _orderData);
         }
 
         var first = ShownItems.FirstOrDefault();

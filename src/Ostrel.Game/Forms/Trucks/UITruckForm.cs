@@ -65,7 +65,7 @@ public sealed partial class UITruckForm : GuiFormEx
         {
             var truck = new TruckListing(row.Id);
             var item = World.Spawn(uiTruckInfoItem(), truck.IsRent ? objRentTruckRoot : objNormalTruckRoot).Require<UITruckInfoItem>();
-            item.OnInit(truck);
+            item.SetTruckData(truck);
             listTruckInfoItem.Add(item);
         }
 
@@ -76,6 +76,11 @@ public sealed partial class UITruckForm : GuiFormEx
     private void RefreshTruckPage()
     {
         listTruckInfoItem.ForEach(item => item.Refresh());
+        RefreshTruckPageCount();
+    }
+
+    private void RefreshTruckPageCount()
+    {
         var trucks = listTruckInfoItem.ConvertAll(item => item.Truck);
         textNoramlTruckCound.Text = $"{trucks.Count(truck => truck.IsBuy)}/{trucks.Count(truck => !truck.IsRent)}";
         textRentTruckCount.Text = $"{trucks.Count(truck => truck.IsRented)}/{trucks.Count(truck => truck.IsRent)}";

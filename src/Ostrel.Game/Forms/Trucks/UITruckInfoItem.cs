@@ -17,11 +17,13 @@ public sealed class UITruckInfoItem : Behaviour
     /// <summary>What stands in the buttons' place until the truck's chapter.</summary>
     public required LockSign Lock { get; init; }
 
+    public required GameObject RentedSign { get; init; }
+
     public TruckListing Truck { get; private set; } = null!;
 
     public int Id => Truck.Id;
 
-    public void OnInit(TruckListing truck)
+    public void SetTruckData(TruckListing truck)
     {
         Truck = truck;
         textTruckName.Text = truck.Name;
@@ -35,6 +37,7 @@ public sealed class UITruckInfoItem : Behaviour
         objLevelRoot.SetActive(Truck.IsBuy);
         textTruckLevel.Text = $"LV.{Truck.Level}";
         Buttons.Show(Truck);
+        RentedSign.SetActive(Truck.IsRented);
         Lock.Show(Truck.IsUnlock || Truck.IsRent ? null : $"Available at farm {Truck.UnlockChapter}");
         textCurrentCapacity.Text = Truck switch
         {
