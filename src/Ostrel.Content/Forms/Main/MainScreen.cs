@@ -16,9 +16,10 @@ internal sealed class MainScreen : ITemplateSet
             Row(26,
                 IconButton("factory_btn", Art("Plant"), "Plants"),
                 IconButton("storehouse_btn", Art("Shelf"), "Storage"),
-                IconButton("cold_storage_btn", Art("ColdRoom"), "Cold"),
-                IconButton("order_btn", Art("Order"), "Orders"),
-                IconButton("truck_btn", Art("Truck"), "Trucks")).Named("bottom").Height(180).Pin(Align.Bottom, Margin, 40)),
+                IconButton("cold_storage_btn", Art("ColdRoom"), "Cold").GestureTarget(EnumGesture.OpenColdStorage),
+                IconButton("order_btn", Art("Order"), "Orders")
+                    .GestureTarget((int)EnumGesture.OpenOrders, (int)EnumGesture.OpenOrdersToSend, (int)EnumGesture.OpenOrdersToCollect),
+                IconButton("truck_btn", Art("Truck"), "Trucks").GestureTarget(EnumGesture.OpenTrucks)).Named("bottom").Height(180).Pin(Align.Bottom, Margin, 40)),
         new UIShaderGlobalValue(),
         new UIMainForm { HoneyProduceEnoughColor = Tone.Good, HoneyProduceNotEnoughColor = Tone.Bad }));
 

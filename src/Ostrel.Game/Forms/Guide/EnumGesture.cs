@@ -13,6 +13,13 @@ public enum EnumGesture
     PickTruck = 43,
     CollectOrder = 45,
 
+    // UIMainForm, in the lessons of cold storage and orders
+    OpenColdStorage = 110,
+    OpenOrders,
+    OpenTrucks,
+    OpenOrdersToSend,
+    OpenOrdersToCollect,
+
     // UIBeeHiveForm
     BuyBee = 200,
     CloseBeeHive,
@@ -69,6 +76,7 @@ public enum EnumGesture
     BuyTransferBelt = 300,
     UpgradeTransferBeltSpeed,
     CloseColdStorage,
+    BuildHoneyRoom,
 
     // UIOrderForm
     OpenRentals = 310,

@@ -1,0 +1,73 @@
+using static Ostrel.Playtest.PointOffers;
+using static Ostrel.Playtest.Valley;
+
+namespace Ostrel.Playtest;
+
+/// <summary>
+/// Spends daily points on cold storage and the fleet: first on what the chapter can't go on without, then on what holds the orders
+/// up, and keeps back what the rooms of the coming plants and, as the tasks run out, the next chapter will cost.
+/// </summary>
+internal static class PointShopper
+{
+    /// <summary>What an order is held up by weighs this many times what it is not.</summary>
+    private const double Urgency = 4;
+
+    public static Errand? Choose()
+    {
+        if (Chapter.Id < EntityColdRepositoryModelManager.FirstChapter)
+            return null;
+
+        if (Musts().OfType<Offer>().FirstOrDefault(offer => offer.IsAffordable) is { } must)
+            return must.ToErrand();
+
+        double spare = Held(EnumRewardItem.DailyPoint) - Reserve();
+        var best = Wanted()
+            .Where(wish => wish.Offer is { } offer && offer.Points <= spare && offer.IsAffordable)
+            .OrderBy(wish => wish.Offer!.Points / wish.Weight)
+            .FirstOrDefault();
+        return best.Offer?.ToErrand();
+    }
+
+    /// <summary>The free first of everything, and the room that the next plant waits for.</summary>
+    private static IEnumerable<Offer?> Musts() =>
+    [
+        Area(),
+        Estate.TransferConveyorBeltCount == 0 ? TransferBelt() : null,
+        Holdings.Of(Goods.Truck) == 0 ? Truck(TruckIds.First()) : null,
+        .. RoomsOfComingPlants().Take(1).Select(Room),
+    ];
+
+    private static IEnumerable<int> RoomsOfComingPlants() => Farm.LevelPlantList
+        .Where(plant => plant.PlantLevel == 0)
+        .Select(plant => Table<DataColdRoom>().GetColdRoomIdBaseOnProductType(plant.PlantType))
+        .Where(room => !Estate.GetColdRepository(room).IsBuild)
+        .Distinct();
+
+    private static double Reserve()
+    {
+        double rooms = RoomsOfComingPlants().Sum(room => Room(room)?.Points ?? 0);
+        var tasks = Table<DataTask>().GetTaskDataByChapter(Chapter.Id);
+        double share = AreTasksOver ? 1 : (double)tasks.Count(task => Player.userData.FinishedTaskList.Contains(task.Id)) / tasks.Count;
+        return rooms + share * (Player.NextChapter?.UnlockCost.Amount(EnumRewardItem.DailyPoint) ?? 0);
+    }
+
+    private static IEnumerable<(Offer? Offer, double Weight)> Wanted()
+    {
+        var orders = Estate.DicOrderData.Values.ToList();
+        var trucks = Estate.DicOrderTruck.Values.Where(truck => truck.CheckIsUsable()).ToList();
+        bool lacksTrucks = orders.Exists(order => order.OrderState == OrderState.Accepted) && trucks.TrueForAll(truck => truck.IsWorking);
+        bool lacksDocks = trucks.Exists(truck => truck.State == CargoTruckState.WaitLoading)
+            && trucks.Count(truck => truck.State is CargoTruckState.Loading or CargoTruckState.LoadFinish) >= Estate.DockCount;
+        bool isRoomFull = Chores.RepositoryFill > 0.5;
+
+        yield return (TruckIds.Select(Truck).FirstOrDefault(offer => offer is not null), lacksTrucks ? Urgency : 1);
+        foreach (int truck in Estate.DicOrderTruck.Keys)
+            yield return (TruckLevel(truck), 1);
+        yield return (Dock(), lacksDocks ? Urgency : 1);
+        yield return (LoopBeltSpeed(), lacksDocks ? Urgency : 1);
+        yield return (TransferBelt(), isRoomFull ? Urgency : 1);
+        yield return (TransferBeltSpeed(), isRoomFull ? Urgency : 1);
+        foreach (int room in RoomIds)
+            yield return (RoomLevel(room), 1);
+    }
+}
