@@ -12,6 +12,9 @@ internal static class PointShopper
     /// <summary>What an order is held up by weighs this many times what it is not.</summary>
     private const double Urgency = 4;
 
+    /// <summary>A repository this full waits for the transfer belts.</summary>
+    private const double CrowdedShare = 0.9;
+
     public static Errand? Choose()
     {
         if (Chapter.Id < EntityColdRepositoryModelManager.FirstChapter)
@@ -20,9 +23,9 @@ internal static class PointShopper
         if (Musts().OfType<Offer>().FirstOrDefault(offer => offer.IsAffordable) is { } must)
             return must.ToErrand();
 
-        double spare = Held(EnumRewardItem.DailyPoint) - Reserve();
+        double points = Held(EnumRewardItem.DailyPoint), reserve = Reserve();
         var best = Wanted()
-            .Where(wish => wish.Offer is { } offer && offer.Points <= spare && offer.IsAffordable)
+            .Where(wish => wish.Offer is { } offer && offer.Points <= points - reserve && offer.IsAffordable)
             .OrderBy(wish => wish.Offer!.Points / wish.Weight)
             .FirstOrDefault();
         return best.Offer?.ToErrand();
@@ -43,6 +46,7 @@ internal static class PointShopper
         .Where(room => !Estate.GetColdRepository(room).IsBuild)
         .Distinct();
 
+    /// <summary>The next chapter's price is kept back as the tasks run out.</summary>
     private static double Reserve()
     {
         double rooms = RoomsOfComingPlants().Sum(room => Room(room)?.Points ?? 0);
@@ -55,17 +59,18 @@ internal static class PointShopper
     {
         var orders = Estate.DicOrderData.Values.ToList();
         var trucks = Estate.DicOrderTruck.Values.Where(truck => truck.CheckIsUsable()).ToList();
-        bool lacksTrucks = orders.Exists(order => order.OrderState == OrderState.Accepted) && trucks.TrueForAll(truck => truck.IsWorking);
+        bool lacksTrucks = orders.Exists(order => order is { OrderState: OrderState.Accepted, CargotruckIDList.Count: 0 })
+            && trucks.TrueForAll(truck => truck.IsWorking);
         bool lacksDocks = trucks.Exists(truck => truck.State == CargoTruckState.WaitLoading)
             && trucks.Count(truck => truck.State is CargoTruckState.Loading or CargoTruckState.LoadFinish) >= Estate.DockCount;
-        bool isRoomFull = Chores.RepositoryFill > 0.5;
+        bool isRoomFull = Chores.RepositoryFill > CrowdedShare;
 
         yield return (TruckIds.Select(Truck).FirstOrDefault(offer => offer is not null), lacksTrucks ? Urgency : 1);
         foreach (int truck in Estate.DicOrderTruck.Keys)
             yield return (TruckLevel(truck), 1);
-        yield return (Dock(), lacksDocks ? Urgency : 1);
+        yield return (Dock(), lacksDocks || Holdings.Of(Goods.Dock) < 2 ? Urgency : 1);
         yield return (LoopBeltSpeed(), lacksDocks ? Urgency : 1);
-        yield return (TransferBelt(), isRoomFull ? Urgency : 1);
+        yield return (TransferBelt(), isRoomFull || Holdings.Of(Goods.TransferBelt) < 2 ? Urgency : 1);
         yield return (TransferBeltSpeed(), isRoomFull ? Urgency : 1);
         foreach (int room in RoomIds)
             yield return (RoomLevel(room), 1);
