@@ -51,7 +51,7 @@ public sealed class ShippedEconomyTests : ShippedTablesTest
         Require<DRChapter>(nameof(DRChapter.MinOrderCash), chapter => IsPrice(chapter.MinOrderCash));
 
         // The sites of these plants wait for a feature; a restart during its lesson would lose a site that isn't there from the start.
-        EnumMachine[] taught = [EnumMachine.Pudding, EnumMachine.Cone];
+        var taught = Enum.GetValues<EnumMachine>().Where(plant => DataPlayer.FeatureOf(plant) is not null).ToList();
         Require<DRChapter>(nameof(DRChapter.InitialCurtain), chapter => taught
             .Where(plant => Row<DRMachine>((int)plant).UnlockChapter == chapter.Id).Append(EnumMachine.Honey)
             .All(plant => BarList.Ints(chapter.InitialCurtain).Contains((int)plant)));
