@@ -126,6 +126,21 @@ public sealed class ShippedEconomyTests : ShippedTablesTest
     }
 
     [Fact]
+    public void Everything_that_moves_works_or_holds_does_so_at_every_level()
+    {
+        // A speed or a capacity of zero stops the chain where it stands, and a period of zero divides the income by it.
+        Require<DRFarm>(nameof(DRFarm.Value), setting => setting.Value > 0);
+        Require<DRMachine>(nameof(DRMachine.ProductionPeriod), machine => machine.Id > Plants || machine.ProductionPeriod > 0);
+        Require<DRMachine>(nameof(DRMachine.Volume), machine => machine.Id > Plants || machine.Volume > 0);
+        Require<DRNormalVehicle>(nameof(DRNormalVehicle.HoneyTruckSpeed), row => row.HoneyTruckSpeed > 0);
+        Require<DRNormalVehicle>(nameof(DRNormalVehicle.HoneyTruckVolume), row => row.HoneyTruckVolume > 0);
+        Require<DRNormalVehicle>(nameof(DRNormalVehicle.ForkliftSpeed), row => row.ForkliftSpeed > 0);
+        Require<DRNormalVehicle>(nameof(DRNormalVehicle.ForkliftVolume), row => row.ForkliftVolume > 0);
+        Require<DRInConveyorUpgrade>(nameof(DRInConveyorUpgrade.Speed), row => row.Speed > 0);
+        Require<DROutConveyorUpgrade>(nameof(DROutConveyorUpgrade.Speed), row => row.Speed > 0);
+    }
+
+    [Fact]
     public void Each_cold_room_stores_its_product_and_unlocks_with_its_plant()
     {
         CountsUp<DRColdRoom>(Plants);
