@@ -6,4 +6,5 @@ return new RootCommand("Plays Ostrel without a player.")
     PlayCommand.Create(),
     BenchCommand.Create(),
     TourCommand.Create(),
+    MonkeyCommand.Create(),
 }.Parse(args).Invoke();
