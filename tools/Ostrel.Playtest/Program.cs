@@ -7,4 +7,5 @@ return new RootCommand("Plays Ostrel without a player.")
     BenchCommand.Create(),
     TourCommand.Create(),
     MonkeyCommand.Create(),
+    DamageCommand.Create(),
 }.Parse(args).Invoke();

@@ -6,6 +6,9 @@ namespace Ostrel.Playtest;
 /// <summary>Lets the monkey loose, then has the robot finish the chapter from the save that the monkey left.</summary>
 internal static class MonkeyCommand
 {
+    /// <summary>The last chapter that the robot finishes. Beyond it, a save arrives at the chapter as the benchmark's does.</summary>
+    private const int RobotsReach = 3;
+
     public static Command Create()
     {
         var minutes = new Option<float>("--minutes") { HelpName = "M", Description = "The game minutes of random play", Required = true };
@@ -26,6 +29,8 @@ internal static class MonkeyCommand
     {
         var wall = Stopwatch.StartNew();
         using var game = HeadlessGame.InLevel(options);
+        if (Valley.Farm.CurrentLevel < Math.Min(chapter, RobotsReach + 1))
+            new Robot(game).PlayThrough(Math.Min(chapter, RobotsReach + 1) - 1);
         if (Valley.Farm.CurrentLevel < chapter)
         {
             Valley.Player.ArriveAt(chapter);
