@@ -8,4 +8,6 @@ return new RootCommand("Plays Ostrel without a player.")
     TourCommand.Create(),
     MonkeyCommand.Create(),
     DamageCommand.Create(),
+    KillCommand.Create(),
+    SaverCommand.Create(),
 }.Parse(args).Invoke();
