@@ -47,7 +47,8 @@ public static class KillTrial
     /// </summary>
     private static Dictionary<long, TimeSpan> KillWhileSaving(string folder, int seed, int waitMs)
     {
-        var start = new ProcessStartInfo(Environment.ProcessPath!)
+        // Under a test host the process is not dotnet itself, but the host says where dotnet is.
+        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? Environment.ProcessPath!)
         {
             ArgumentList = { typeof(KillTrial).Assembly.Location, SaverCommand.Name, "--data-dir", folder, "--seed", $"{seed}" },
             RedirectStandardOutput = true,
