@@ -6,4 +6,8 @@ return new RootCommand("Plays Ostrel without a player.")
     PlayCommand.Create(),
     BenchCommand.Create(),
     TourCommand.Create(),
+    MonkeyCommand.Create(),
+    DamageCommand.Create(),
+    KillCommand.Create(),
+    SaverCommand.Create(),
 }.Parse(args).Invoke();

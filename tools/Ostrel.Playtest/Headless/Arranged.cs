@@ -13,4 +13,15 @@ public static class Arranged
         while (player.CurrentLevel.CurrentLevel < chapter)
             player.ToNextChapter();
     }
+
+    /// <summary>Takes the save to that chapter as a player arrives there: the lessons of earlier chapters done, its own still to come.</summary>
+    public static void ArriveAt(this DataPlayer player, int chapter)
+    {
+        var guides = GameEntry.Data.GetData<DataGuide>();
+        foreach (int group in guides.GetAllGuideGroupIds())
+            player.userData.GuideGroupInfo[group] = guides.GetGuideGroupData(group)!.Chapter < chapter;
+        player.IsInGuide = false;
+        while (player.CurrentLevel.CurrentLevel < chapter)
+            player.ToNextChapter();
+    }
 }

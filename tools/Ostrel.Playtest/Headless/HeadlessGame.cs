@@ -36,6 +36,9 @@ public sealed partial class HeadlessGame : IDisposable
 
     public bool IsInLevel => GameEntry.Procedure.CurrentProcedure is ProcedureLevel;
 
+    /// <summary>Runs after every step, so that a watcher sees each state the game passes through.</summary>
+    public event Action? Stepped;
+
     /// <summary>Launches the game and plays up to the valley.</summary>
     public static HeadlessGame InLevel(HeadlessOptions? options = null)
     {
@@ -69,6 +72,7 @@ public sealed partial class HeadlessGame : IDisposable
             Clock.Now += TimeSpan.FromTicks(TicksOf(StepCount + 1) - TicksOf(StepCount));
             StepCount++;
             _launcher.Step();
+            Stepped?.Invoke();
         }
 
         // A step is not a whole number of ticks; going by the total keeps the clock from drifting.
