@@ -13,10 +13,13 @@ public enum EnumGesture
     PickTruck = 43,
     CollectOrder = 45,
 
-    // UIMainForm, in the lessons of cold storage and orders
-    OpenColdStorage = 110,
+    // UIMainForm
+    OpenPlantList = 190,
+    OpenStorage,
+    OpenColdStorage,
     OpenOrders,
     OpenTrucks,
+    OpenMap,
     OpenOrdersToSend,
     OpenOrdersToCollect,
 

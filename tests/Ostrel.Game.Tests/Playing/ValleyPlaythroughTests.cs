@@ -1,8 +1,14 @@
-namespace Ostrel.Playtest.Tests;
+using Ostrel.Data;
+using Ostrel.Playtest;
+
+namespace Ostrel.Game.Tests;
 
 /// <summary>The robot plays the whole valley by pointer alone, from the agreement to the last task.</summary>
-public sealed class WholeGameTests
+public sealed class ValleyPlaythroughTests
 {
+    private const int FirstLessonOfColdStorage = 41;
+    private const int LastLessonOfOrders = 43;
+
     /// <summary>The forms that the game opens by itself, or only in the tutorial, or never at all.</summary>
     private static readonly EnumUIForm[] s_notOpenedByThePlayer =
     [
@@ -35,6 +41,31 @@ public sealed class WholeGameTests
             game.RunSeconds(1);
             Assert.True(Screens().Any(), $"'{button}' opened nothing.");
         }
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void Quitting_at_any_step_of_the_lessons_of_cold_storage_and_orders_still_finishes_the_chapter()
+    {
+        using var game = new HeadlessGame();
+        var robot = new Robot(game);
+        robot.PlayThrough(3);
+
+        HashSet<(int Lesson, int Step)> quitAt = [];
+        robot.PlayUntil(() =>
+        {
+            var player = GameEntry.Data.GetData<DataPlayer>();
+            if (player is { IsInGuide: true, CurrentGuideGroup.Id: >= FirstLessonOfColdStorage and <= LastLessonOfOrders }
+                && quitAt.Add((player.CurrentGuideGroup.Id, player.userData.CurrentGuideIndex)))
+            {
+                game.Restart();
+                return false;
+            }
+            return robot.HasFinished(4);
+        });
+
+        var lessons = Enumerable.Range(FirstLessonOfColdStorage, LastLessonOfOrders - FirstLessonOfColdStorage + 1);
+        Assert.Equal(lessons.Sum(id => GameEntry.Data.GetData<DataGuide>().GetGuideGroupData(id)!.Steps.Count), quitAt.Count);
         Assert.Empty(game.Errors);
     }
 
