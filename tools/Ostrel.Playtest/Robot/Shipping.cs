@@ -21,7 +21,7 @@ internal static class Shipping
             return Errand($"collect order {done.OrderID}", () => IsIn(done, OrderState.Finish), form => form.FindItem(done.OrderID)?.btnGet);
 
         if (Orders.Count(order => order.OrderState != OrderState.Unaccpeted) < UIOrderForm.ORDER_COUNT_LIMIT
-            && Orders.FirstOrDefault(order => order.OrderState == OrderState.Unaccpeted) is { } offer)
+            && Orders.FirstOrDefault(order => order.OrderState == OrderState.Unaccpeted && IsInStock(order)) is { } offer)
         {
             return Errand($"accept order {offer.OrderID}", () => IsIn(offer, OrderState.Unaccpeted),
                 form => form.FindItem(offer.OrderID)?.btnAccept);
@@ -32,6 +32,21 @@ internal static class Shipping
         if (Trucks.Any(truck => !truck.IsWorking && truck.CheckIsUsable()))
             return Send(open);
         return PointOffers.TruckIds.Select(PointOffers.Rental).OfType<Offer>().FirstOrDefault()?.ToErrand();
+    }
+
+    /// <summary>
+    /// Whether what is stored of the product, less what the accepted orders still want of it, covers the order. Trucks that wait at
+    /// the docks for a product that trickles in would hold up every other order.
+    /// </summary>
+    private static bool IsInStock(OrderData offer)
+    {
+        var product = offer.needProductType;
+        int room = Table<DataColdRoom>().GetColdRoomIdBaseOnProductType(product);
+        int stored = Farm.LevelColdRepositoryDataList[room - 1].StorageProductCount.GetValueOrDefault(product)
+            + Farm.PlantRepositoryData.ProductStorageCountBaseOnType.GetValueOrDefault(product);
+        int promised = Orders.Where(order => order.needProductType == product && order.OrderState is not (OrderState.Unaccpeted
+            or OrderState.Transport or OrderState.Finish)).Sum(order => order.needProductCount - order.currentProductCount);
+        return stored - promised >= offer.needProductCount;
     }
 
     /// <summary>Picks the first truck that the order's popup offers.</summary>

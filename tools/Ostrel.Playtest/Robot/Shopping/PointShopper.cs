@@ -12,6 +12,8 @@ internal static class PointShopper
     /// <summary>What an order is held up by weighs this many times what it is not.</summary>
     private const double Urgency = 4;
 
+    private const int FewestLinks = 2;
+
     /// <summary>A repository this full waits for the transfer belts.</summary>
     private const double CrowdedShare = 0.9;
 
@@ -31,13 +33,14 @@ internal static class PointShopper
         return best.Offer?.ToErrand();
     }
 
-    /// <summary>The free first of everything, and the room that the next plant waits for.</summary>
+    /// <summary>The room that the next plant waits for, and two of each link between the plants and the customers.</summary>
     private static IEnumerable<Offer?> Musts() =>
     [
         Area(),
-        Estate.TransferConveyorBeltCount == 0 ? TransferBelt() : null,
-        Holdings.Of(Goods.Truck) == 0 ? Truck(TruckIds.First()) : null,
         .. RoomsOfComingPlants().Take(1).Select(Room),
+        Estate.TransferConveyorBeltCount < FewestLinks ? TransferBelt() : null,
+        Holdings.Of(Goods.Truck) < FewestLinks ? TruckIds.Select(Truck).FirstOrDefault(offer => offer is not null) : null,
+        Estate.DockCount < FewestLinks ? Dock() : null,
     ];
 
     private static IEnumerable<int> RoomsOfComingPlants() => Farm.LevelPlantList
@@ -68,9 +71,9 @@ internal static class PointShopper
         yield return (TruckIds.Select(Truck).FirstOrDefault(offer => offer is not null), lacksTrucks ? Urgency : 1);
         foreach (int truck in Estate.DicOrderTruck.Keys)
             yield return (TruckLevel(truck), 1);
-        yield return (Dock(), lacksDocks || Holdings.Of(Goods.Dock) < 2 ? Urgency : 1);
+        yield return (Dock(), lacksDocks ? Urgency : 1);
         yield return (LoopBeltSpeed(), lacksDocks ? Urgency : 1);
-        yield return (TransferBelt(), isRoomFull || Holdings.Of(Goods.TransferBelt) < 2 ? Urgency : 1);
+        yield return (TransferBelt(), isRoomFull ? Urgency : 1);
         yield return (TransferBeltSpeed(), isRoomFull ? Urgency : 1);
         foreach (int room in RoomIds)
             yield return (RoomLevel(room), 1);
