@@ -1,0 +1,106 @@
+using Ostrel.Desktop;
+using static Ostrel.Playtest.Valley;
+
+namespace Ostrel.Playtest;
+
+/// <summary>
+/// Keeps a picture of each form the first time it is open, of each step of each lesson, and of the main screen and the valley's
+/// areas as each chapter begins and as its tasks run out. Every picture is taken in a portrait and in a landscape window.
+/// </summary>
+internal sealed class Photographer(HeadlessGame game, OffscreenCapture capture, string folder)
+{
+    private const float UsualZoom = 40;
+
+    private static readonly (string Name, int Width, int Height)[] s_shapes = [("portrait", 608, 1080), ("landscape", 1920, 1080)];
+
+    /// <summary>The forms that stay open all chapter long, and are in the pictures of the others anyway.</summary>
+    private static readonly EnumUIForm[] s_always =
+    [
+        EnumUIForm.UIMainForm, EnumUIForm.UITopRewardsForm, EnumUIForm.UIItemsFlyForm, EnumUIForm.UIGuideForm,
+        EnumUIForm.UIGuideDialogueForm,
+    ];
+
+    private readonly HashSet<string> _taken = [];
+
+    public int Pictures { get; private set; }
+
+    /// <summary>Takes what is new since the last look. Only in the valley.</summary>
+    public void Look()
+    {
+        if (!game.IsInLevel)
+            return;
+
+        int chapter = Chapter.Id;
+        TakeOnce($"{chapter}-start", Areas);
+        if (AreTasksOver)
+            TakeOnce($"{chapter}-done", Areas);
+        if (Player.IsInGuide && Player.CurrentGuideGroup is { } lesson)
+            TakeOnce($"{chapter}-lesson{lesson.Id}-step{Player.userData.CurrentGuideIndex}", Here);
+        foreach (var form in Enum.GetValues<EnumUIForm>().Except(s_always).Where(Screens.IsOpen))
+            TakeOnce($"form-{form}", Here);
+    }
+
+    /// <summary>What the robot sees, and the valley's places, each at a player's zoom.</summary>
+    private IEnumerable<(string, Viewpoint?)> Areas()
+    {
+        yield return ("main", null);
+        yield return ("valley", Viewpoint.Over(CameraControl.StartPosition with { Y = 64 }, CameraControl.Main!.maxOrthoSize));
+        yield return ("farm", Viewpoint.Over(BeeKeepingManager.SpinnerHousePos, UsualZoom));
+        yield return ("hives", Viewpoint.Over(BeeKeepingManager.BeeHousePos, UsualZoom));
+        yield return ("honey-tank", Viewpoint.Over(BeeKeepingManager.BuildingHoneyStoragePos, UsualZoom));
+        if (EntityProcessingPlantManager.Instance is { } plants)
+        {
+            foreach (var site in plants.EntityConstructList.Select(site => site.Transform.Position)
+                .Concat(plants.EntityProcessingPlantList.Select(plant => plant.Transform.Position)).Take(1))
+            {
+                yield return ("plant-yard", Viewpoint.Over(site, UsualZoom));
+            }
+            if (plants.GetEntityPlantRepository() is { } depot)
+                yield return ("depot", Viewpoint.Over(depot.Transform.Position, UsualZoom));
+        }
+        if (EntityColdRepositoryModelManager.Instance is { } coldStorage)
+            yield return ("cold-storage", Viewpoint.Over(coldStorage.Transform.Position, UsualZoom));
+        if (EntityOrderModelManager.Instance is { } orders)
+            yield return ("order-hub", Viewpoint.Over(orders.Transform.Position, UsualZoom));
+    }
+
+    private static IEnumerable<(string, Viewpoint?)> Here() => [("", null)];
+
+    private void TakeOnce(string name, Func<IEnumerable<(string Area, Viewpoint? View)>> views)
+    {
+        if (!_taken.Add(name))
+            return;
+
+        var control = CameraControl.Main!;
+        var (position, size, enabled) = (control.Transform.Position, control.mainCamera.OrthographicSize, control.Enabled);
+        try
+        {
+            foreach (var (area, view) in views())
+            {
+                view?.Take();
+                Take(area.Length == 0 ? name : $"{name}-{area}");
+                (control.Transform.Position, control.mainCamera.OrthographicSize, control.Enabled) = (position, size, enabled);
+            }
+        }
+        finally
+        {
+            (control.Transform.Position, control.mainCamera.OrthographicSize, control.Enabled) = (position, size, enabled);
+        }
+    }
+
+    /// <summary>A step after each resize lets the forms and the camera take the window's new shape.</summary>
+    private void Take(string name)
+    {
+        var screen = game.World.Screen;
+        var (width, height) = (screen.Width, screen.Height);
+        foreach (var shape in s_shapes)
+        {
+            screen.Resize(shape.Width, shape.Height);
+            game.Step();
+            capture.Save(game.World, Path.Combine(folder, $"{name}-{shape.Name}.png"));
+            Pictures++;
+        }
+        screen.Resize(width, height);
+        game.Step();
+    }
+}
