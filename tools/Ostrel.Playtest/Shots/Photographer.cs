@@ -24,16 +24,20 @@ internal sealed class Photographer(HeadlessGame game, OffscreenCapture capture, 
 
     public int Pictures { get; private set; }
 
-    /// <summary>Takes what is new since the last look. Only in the valley.</summary>
+    /// <summary>Takes what is new since the last look, once the valley has come out from behind the loading screen.</summary>
     public void Look()
     {
-        if (!game.IsInLevel)
+        if (!game.IsInLevel || Screens.IsOpen(EnumUIForm.UILoadingForm) || game.World.FindFirst<UISceneLoadingForm>() is not null)
             return;
 
+        // The areas are taken with nothing open over them.
         int chapter = Chapter.Id;
-        TakeOnce($"{chapter}-start", Areas);
-        if (AreTasksOver)
-            TakeOnce($"{chapter}-done", Areas);
+        if (Screens.Topmost is null && !Player.IsInGuide)
+        {
+            TakeOnce($"{chapter}-start", Areas);
+            if (AreTasksOver)
+                TakeOnce($"{chapter}-done", Areas);
+        }
         if (Player.IsInGuide && Player.CurrentGuideGroup is { } lesson)
             TakeOnce($"{chapter}-lesson{lesson.Id}-step{Player.userData.CurrentGuideIndex}", Here);
         foreach (var form in Enum.GetValues<EnumUIForm>().Except(s_always).Where(Screens.IsOpen))

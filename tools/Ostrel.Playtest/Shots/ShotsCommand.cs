@@ -38,6 +38,7 @@ internal static class ShotsCommand
         {
             var photographer = new Photographer(game, capture, folder);
             var robot = new Robot(game);
+            game.EnterLevel();
             robot.PlayUntil(() =>
             {
                 photographer.Look();
