@@ -6,6 +6,7 @@ return new RootCommand("Plays Ostrel without a player.")
     PlayCommand.Create(),
     ShotsCommand.Create(),
     BenchCommand.Create(),
+    ListenCommand.Create(),
     TourCommand.Create(),
     MonkeyCommand.Create(),
     DamageCommand.Create(),
