@@ -11,6 +11,9 @@ internal sealed class Photographer(HeadlessGame game, OffscreenCapture capture, 
 {
     private const float UsualZoom = 40;
 
+    /// <summary>Amid the first four plants' slots.</summary>
+    private static readonly Vector3 s_plantYard = new(80, 67.8f, -44);
+
     private static readonly (string Name, int Width, int Height)[] s_shapes = [("portrait", 608, 1080), ("landscape", 1920, 1080)];
 
     /// <summary>The forms that stay open all chapter long, and are in the pictures of the others anyway.</summary>
@@ -19,6 +22,8 @@ internal sealed class Photographer(HeadlessGame game, OffscreenCapture capture, 
         EnumUIForm.UIMainForm, EnumUIForm.UITopRewardsForm, EnumUIForm.UIItemsFlyForm, EnumUIForm.UIGuideForm,
         EnumUIForm.UIGuideDialogueForm,
     ];
+
+    private static readonly (string, Viewpoint?)[] s_asItIs = [("", null)];
 
     private readonly HashSet<string> _taken = [];
 
@@ -34,43 +39,35 @@ internal sealed class Photographer(HeadlessGame game, OffscreenCapture capture, 
         int chapter = Chapter.Id;
         if (Screens.Topmost is null && !Player.IsInGuide)
         {
-            TakeOnce($"{chapter}-start", Areas);
+            TakeOnce($"{chapter}-start", Areas());
             if (AreTasksOver)
-                TakeOnce($"{chapter}-done", Areas);
+                TakeOnce($"{chapter}-done", Areas());
         }
         if (Player.IsInGuide && Player.CurrentGuideGroup is { } lesson)
-            TakeOnce($"{chapter}-lesson{lesson.Id}-step{Player.userData.CurrentGuideIndex}", Here);
+            TakeOnce($"{chapter}-lesson{lesson.Id}-step{Player.userData.CurrentGuideIndex}", s_asItIs);
         foreach (var form in Enum.GetValues<EnumUIForm>().Except(s_always).Where(Screens.IsOpen))
-            TakeOnce($"form-{form}", Here);
+            TakeOnce($"form-{form}", s_asItIs);
     }
 
     /// <summary>What the robot sees, and the valley's places, each at a player's zoom.</summary>
-    private IEnumerable<(string, Viewpoint?)> Areas()
+    private static IEnumerable<(string, Viewpoint?)> Areas()
     {
         yield return ("main", null);
-        yield return ("valley", Viewpoint.Over(CameraControl.StartPosition with { Y = 64 }, CameraControl.Main!.maxOrthoSize));
+        yield return ("valley", Viewpoint.Over(CameraControl.StartPosition with { Y = s_plantYard.Y }, CameraControl.Main!.maxOrthoSize));
         yield return ("farm", Viewpoint.Over(BeeKeepingManager.SpinnerHousePos, UsualZoom));
         yield return ("hives", Viewpoint.Over(BeeKeepingManager.BeeHousePos, UsualZoom));
         yield return ("honey-tank", Viewpoint.Over(BeeKeepingManager.BuildingHoneyStoragePos, UsualZoom));
-        if (EntityProcessingPlantManager.Instance is { } plants)
-        {
-            foreach (var site in plants.EntityConstructList.Select(site => site.Transform.Position)
-                .Concat(plants.EntityProcessingPlantList.Select(plant => plant.Transform.Position)).Take(1))
-            {
-                yield return ("plant-yard", Viewpoint.Over(site, UsualZoom));
-            }
-            if (plants.GetEntityPlantRepository() is { } depot)
-                yield return ("depot", Viewpoint.Over(depot.Transform.Position, UsualZoom));
-        }
+        yield return ("plant-yard", Viewpoint.Over(s_plantYard, UsualZoom));
+        if (EntityProcessingPlantManager.Instance?.GetEntityPlantRepository() is { } depot)
+            yield return ("depot", Viewpoint.Over(depot.Transform.Position, UsualZoom));
         if (EntityColdRepositoryModelManager.Instance is { } coldStorage)
             yield return ("cold-storage", Viewpoint.Over(coldStorage.Transform.Position, UsualZoom));
         if (EntityOrderModelManager.Instance is { } orders)
             yield return ("order-hub", Viewpoint.Over(orders.Transform.Position, UsualZoom));
     }
 
-    private static IEnumerable<(string, Viewpoint?)> Here() => [("", null)];
-
-    private void TakeOnce(string name, Func<IEnumerable<(string Area, Viewpoint? View)>> views)
+    /// <param name="views">Without a viewpoint, the camera stays where the robot left it; the robot gets it back afterwards.</param>
+    private void TakeOnce(string name, IEnumerable<(string Area, Viewpoint? View)> views)
     {
         if (!_taken.Add(name))
             return;
@@ -79,11 +76,10 @@ internal sealed class Photographer(HeadlessGame game, OffscreenCapture capture, 
         var (position, size, enabled) = (control.Transform.Position, control.mainCamera.OrthographicSize, control.Enabled);
         try
         {
-            foreach (var (area, view) in views())
+            foreach (var (area, view) in views)
             {
                 view?.Take();
                 Take(area.Length == 0 ? name : $"{name}-{area}");
-                (control.Transform.Position, control.mainCamera.OrthographicSize, control.Enabled) = (position, size, enabled);
             }
         }
         finally
