@@ -35,14 +35,13 @@ internal sealed class Photographer(HeadlessGame game, OffscreenCapture capture, 
         if (!game.IsInLevel || Screens.IsOpen(EnumUIForm.UILoadingForm) || game.World.FindFirst<UISceneLoadingForm>() is not null)
             return;
 
-        // The areas are taken with nothing open over them.
+        // The areas are taken with nothing open over them, unless the chapter is about to end.
         int chapter = Chapter.Id;
-        if (Screens.Topmost is null && !Player.IsInGuide)
-        {
+        bool isClear = Screens.Topmost is null && !Player.IsInGuide;
+        if (isClear)
             TakeOnce($"{chapter}-start", Areas());
-            if (AreTasksOver)
-                TakeOnce($"{chapter}-done", Areas());
-        }
+        if (AreTasksOver && (isClear || Player.CanBuyNextChapter))
+            TakeOnce($"{chapter}-done", Areas());
         if (Player.IsInGuide && Player.CurrentGuideGroup is { } lesson)
             TakeOnce($"{chapter}-lesson{lesson.Id}-step{Player.userData.CurrentGuideIndex}", s_asItIs);
         foreach (var form in Enum.GetValues<EnumUIForm>().Except(s_always).Where(Screens.IsOpen))
