@@ -110,6 +110,28 @@ public sealed class DeliveryTests : OrderHubTest
     }
 
     [Fact]
+    public void A_truck_that_is_back_is_saved_idle_and_empty_in_one_go()
+    {
+        var order = BeginWithGuideOrder();
+        List<string> halfDone = [];
+        GameEntry.Storage.Saving += saved =>
+        {
+            if (saved is UserData { GeneralLevel.DicOrderTruck: var trucks })
+            {
+                halfDone.AddRange(trucks.Values.Where(truck => truck.OrderID == "" && truck.State != CargoTruckState.Idle)
+                    .Select(truck => $"Truck {truck.ID} was saved {truck.State} and without an order."));
+            }
+        };
+        order.TransportCompleteMinutes = 0;
+        Accept(order);
+        Assign(order, truckId: 1, order.needProductCount);
+        AwaitIdleFleet();
+
+        Assert.Equal(OrderState.Finish, order.OrderState);
+        Assert.Empty(halfDone);
+    }
+
+    [Fact]
     public void Purchases_show_at_once_and_a_faster_belt_carries_the_boxes_under_way()
     {
         var order = BeginWithGuideOrder();
