@@ -7,6 +7,12 @@ public sealed class DeliveryTests : OrderHubTest
 {
     private const int Docks = 5;
 
+    /// <summary>
+    /// The loop's pattern goes round once while a node goes round the belt's sharp-cornered rectangle. The loop is drawn with round
+    /// corners, so it is a little shorter, and its pattern a little slower than the boxes.
+    /// </summary>
+    private const float LoopSlip = 0.02f;
+
     private static readonly (Vector3 From, Vector3 To)[] s_belts =
     [
         .. ColdStorageLayout.Outports.Concat(ColdStorageLayout.Chutes).Append(ColdStorageLayout.LoopLine).SelectMany(belt => belt.Legs()),
@@ -42,6 +48,8 @@ public sealed class DeliveryTests : OrderHubTest
 
         // A box never jumps. It moves no further in a step than the belt under it, but for the one in which it boards the loop.
         float longestStep = 1.5f * Table<DataDock>().GetUpgradeData(Saved.OutConveyorBeltSpeedLevel)!.Speed * GameTime.StepSeconds;
+        float speed = Hub.MyEntityData.BeltSpeed;
+        var surfaces = new BeltSurfaces([Hub.OutColdRepositoryConveyorBelt!, .. Hub.DockMgr.EntityDockList]);
         Dictionary<int, Vector3> riding = [];
         Game.RunUntil(() =>
         {
@@ -54,7 +62,12 @@ public sealed class DeliveryTests : OrderHubTest
             {
                 var place = box.Transform.Position;
                 if (riding.TryGetValue(box.Id, out var last))
+                {
                     Assert.True(Vector3.Distance(last, place) <= longestStep, $"A box jumped from {last} to {place}.");
+                    var velocity = (place - last) / GameTime.StepSeconds;
+                    if (velocity != Vector3.Zero && !surfaces.Carry(place, velocity, speed, speedLeeway: speed * LoopSlip))
+                        Assert.Fail($"No belt carries the box at {place} with the velocity {velocity}.");
+                }
                 AssertOnABelt(riding[box.Id] = place);
             }
 
