@@ -7,12 +7,6 @@ public sealed class DeliveryTests : OrderHubTest
 {
     private const int Docks = 5;
 
-    /// <summary>
-    /// The loop's pattern goes round once while a node goes round the belt's sharp-cornered rectangle. The loop is drawn with round
-    /// corners, so it is a little shorter, and its pattern a little slower than the boxes.
-    /// </summary>
-    private const float LoopSlip = 0.02f;
-
     private static readonly (Vector3 From, Vector3 To)[] s_belts =
     [
         .. ColdStorageLayout.Outports.Concat(ColdStorageLayout.Chutes).Append(ColdStorageLayout.LoopLine).SelectMany(belt => belt.Legs()),
@@ -65,7 +59,7 @@ public sealed class DeliveryTests : OrderHubTest
                 {
                     Assert.True(Vector3.Distance(last, place) <= longestStep, $"A box jumped from {last} to {place}.");
                     var velocity = (place - last) / GameTime.StepSeconds;
-                    if (velocity != Vector3.Zero && !surfaces.Carry(place, velocity, speed, speedLeeway: speed * LoopSlip))
+                    if (velocity != Vector3.Zero && !surfaces.Carry(place, velocity, speed))
                         Assert.Fail($"No belt carries the box at {place} with the velocity {velocity}.");
                 }
                 AssertOnABelt(riding[box.Id] = place);
