@@ -125,4 +125,50 @@ public class MainFormTests : ScriptedGameTest
         Game.Press(place);
         Assert.False(IsShown("finger_skeleton"));
     }
+
+    [Theory]
+    [InlineData(547, 972)]
+    [InlineData(450, 1050)]
+    [InlineData(1680, 720)]
+    public void The_currency_bar_and_the_header_stay_whole_in_a_window_of_any_shape(int width, int height)
+    {
+        Play();
+        Game.World.Screen.Resize(width, height);
+        Game.Step();
+
+        var bar = GameEntry.UI.GetUIForm(EnumUIForm.UITopRewardsForm)!.Transform;
+        var header = GameEntry.UI.GetUIForm(EnumUIForm.UIMainForm)!.GameObject.Require<UIBehavior>().FindTransform("Header")!;
+        foreach (var part in bar.SelfAndDescendants().Concat(header.SelfAndDescendants()).OfType<RectTransform>())
+        {
+            var (min, max) = (part.ScreenRect.Min, part.ScreenRect.Max);
+            Assert.True(
+                min.X > -0.5f && min.Y > -0.5f && max.X < width + 0.5f && max.Y < height + 0.5f,
+                $"'{part.Name}' at {part.ScreenRect} sticks out of the window.");
+        }
+    }
+
+    [Theory]
+    [InlineData(547, 972)]
+    [InlineData(594, 1056)]
+    [InlineData(810, 1080)]
+    [InlineData(1080, 1080)]
+    [InlineData(1920, 1080)]
+    [InlineData(1680, 720)]
+    public void No_label_in_the_valley_lies_under_the_currency_bar_or_the_header_in_the_start_view(int width, int height)
+    {
+        Play();
+        Game.World.Screen.Resize(width, height);
+        Game.Step();
+
+        var header = GameEntry.UI.GetUIForm(EnumUIForm.UIMainForm)!.GameObject.Require<UIBehavior>().FindTransform("Header")!;
+        var covers = GameEntry.UI.GetUIForm(EnumUIForm.UITopRewardsForm)!.Transform.SelfAndDescendants().Concat(header.SelfAndDescendants())
+            .Where(part => part.GameObject.ActiveInHierarchy && part.GameObject.Get<Image>() is not null).OfType<RectTransform>().ToList();
+        var labels = GameEntry.World.Roots.SelectMany(root => root.Transform.SelfAndDescendants())
+            .Where(part => part.GameObject.ActiveInHierarchy && part.GameObject.Get<Canvas>() is { InWorld: true }).OfType<RectTransform>();
+        foreach (var label in labels)
+        {
+            var cover = covers.FirstOrDefault(part => label.ScreenRect.Intersect(part.ScreenRect) is { Width: > 0, Height: > 0 });
+            Assert.True(cover is null, $"The label '{label.Parent?.Name}/{label.Name}' lies under '{cover?.Name}'.");
+        }
+    }
 }

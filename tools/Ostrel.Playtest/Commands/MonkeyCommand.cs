@@ -19,21 +19,25 @@ internal static class MonkeyCommand
             DefaultValueFactory = _ => 1,
         };
         var noFinish = new Option<bool>("--no-finish") { Description = "Leave out the robot's finishing of the chapter" };
+        var rich = new Option<bool>("--rich") { Description = "Start with more of every currency than anything costs" };
         return new Command("monkey", "Tap, drag, zoom, resize, restart and turn the clock at random, checking the game all along")
         {
-            minutes, chapter, CommandLine.Seed, CommandLine.DataFolder, noFinish,
-        }.Runs(parsed => Run(parsed.GameOptions(), parsed.GetValue(minutes), parsed.GetValue(chapter), !parsed.GetValue(noFinish)));
+            minutes, chapter, CommandLine.Seed, CommandLine.DataFolder, noFinish, rich,
+        }.Runs(parsed => Run(
+            parsed.GameOptions(), parsed.GetValue(minutes), parsed.GetValue(chapter), !parsed.GetValue(noFinish), parsed.GetValue(rich)));
     }
 
-    private static object Run(HeadlessOptions options, float minutes, int chapter, bool finish)
+    private static object Run(HeadlessOptions options, float minutes, int chapter, bool finish, bool rich)
     {
         var wall = Stopwatch.StartNew();
-        using var game = HeadlessGame.InLevel(options);
+        using var game = HeadlessGame.InLevel(options with { OnLog = PrintWarnings });
         if (Valley.Farm.CurrentLevel < Math.Min(chapter, RobotsReach + 1))
             new Robot(game).PlayThrough(Math.Min(chapter, RobotsReach + 1) - 1);
-        if (Valley.Farm.CurrentLevel < chapter)
+        if (Valley.Farm.CurrentLevel < chapter || rich)
         {
             Valley.Player.ArriveAt(chapter);
+            if (rich)
+                Valley.Player.Enrich();
             game.Restart();
         }
 
@@ -62,6 +66,12 @@ internal static class MonkeyCommand
             RobotMinutes = Math.Round(robotMinutes, 1),
             WallSeconds = Math.Round(wall.Elapsed.TotalSeconds, 1),
         };
+    }
+
+    private static void PrintWarnings(LogLevel level, string message)
+    {
+        if (level >= LogLevel.Warning)
+            Console.Error.WriteLine($"{level}: {message}");
     }
 
     /// <summary>The robot takes over from the save, as a player would after a restart, and must get to the end of the chapter.</summary>
