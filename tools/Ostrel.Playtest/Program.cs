@@ -5,6 +5,7 @@ return new RootCommand("Plays Ostrel without a player.")
 {
     PlayCommand.Create(),
     BenchCommand.Create(),
+    ListenCommand.Create(),
     TourCommand.Create(),
     MonkeyCommand.Create(),
     DamageCommand.Create(),

@@ -13,6 +13,9 @@ public sealed record HeadlessOptions
     /// <summary>The folder that holds Assets/GameMain.</summary>
     public string AssetFolder { get; init; } = AppContext.BaseDirectory;
 
+    /// <summary>Opens the sound output of every run, so that the mixer mixes what the game plays.</summary>
+    public bool Listens { get; init; }
+
     /// <summary>Hears the log of every run, from its first line.</summary>
     public Action<LogLevel, string>? OnLog { get; init; }
 }
