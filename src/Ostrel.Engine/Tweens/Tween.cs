@@ -29,8 +29,6 @@ public abstract class Tween(GameObject owner, float duration)
 
     internal bool IsNested { get; set; }
 
-    internal Action? Started { get; set; }
-
     internal Action? Completed { get; set; }
 
     /// <summary>
@@ -60,7 +58,6 @@ public abstract class Tween(GameObject owner, float duration)
         if (IsActive && !_hasStarted)
         {
             _hasStarted = true;
-            Started?.Invoke();
             Begin();
         }
 
@@ -115,12 +112,6 @@ internal sealed class Pause(GameObject owner, float duration) : Tween(owner, dur
 /// <summary>Settings that every kind of tween takes, in a chain.</summary>
 public static class TweenSettings
 {
-    public static T OnStart<T>(this T tween, Action callback) where T : Tween
-    {
-        tween.Started += callback;
-        return tween;
-    }
-
     public static T OnComplete<T>(this T tween, Action callback) where T : Tween
     {
         tween.Completed += callback;
