@@ -15,5 +15,3 @@ public sealed class ItemComponent;
 public sealed class NetworkComponent;
 
 public sealed class ObjectPoolComponent;
-
-public sealed class WebRequestComponent;

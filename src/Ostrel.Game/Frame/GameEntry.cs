@@ -55,7 +55,7 @@ public sealed class GameEntry : Behaviour
 
     public static UIComponent UI => Base.UI;
 
-    public static WebRequestComponent WebRequest { get; } = new();
+    public static WebRequestComponent WebRequest => Base.WebRequest;
 
     public static BuiltinDataComponent BuiltinData => Running._builtinData;
 
