@@ -42,11 +42,12 @@ public sealed record HostOptions(string DataFolder, Size? WindowSize)
             DefaultValueFactory = _ => ResourceMode.Package,
             CustomParser = ParseResourceMode,
         };
-        var buildInfo = new Option<FileInfo?>("--build-info")
+        var buildInfo = new Option<FileInfo>("--build-info")
         {
             HelpName = "FILE",
             Description = "Build information to read in place of the game's own, such as the address of its update server",
         };
+        buildInfo.AcceptExistingOnly();
         var debugConsole = new Option<bool>("--debug-console") { Description = "Shows the debug console with its log and cheats" };
         var command = new RootCommand("Ostrel: grow a honey farm into a valley of plants, cold rooms and trucks.")
         {

@@ -36,8 +36,6 @@ public sealed partial class ResourceComponent
 
     internal IEnumerable<string> LoadedFiles => _loaded.Keys;
 
-    /// <summary>Downloaded resources are kept apart from those that ship with the program.</summary>
-    private string FileFolder => ResourceMode == ResourceMode.Updatable ? ReadWritePath : _options.AssetFolder;
 
     public void SetCurrentVariant(string variant) => CurrentVariant = variant;
 
@@ -87,7 +85,7 @@ public sealed partial class ResourceComponent
     {
         try
         {
-            byte[] content = File.ReadAllBytes(Path.Combine(FileFolder, assetName));
+            byte[] content = File.ReadAllBytes(FileOf(assetName));
             return _list?.Holds(assetName, content) == false
                 ? throw new AssetException(assetName, "it is damaged (it does not match the resource list).")
                 : content;
@@ -96,6 +94,20 @@ public sealed partial class ResourceComponent
         {
             throw new AssetException(assetName, e is FileNotFoundException or DirectoryNotFoundException ? "it is missing." : e.Message, e);
         }
+    }
+
+    /// <summary>
+    /// Downloaded resources are kept apart from those that ship with the program. Until one has been downloaded, the one that
+    /// ships stands in for it: the boot overlays need their pictures before the update.
+    /// </summary>
+    private string FileOf(string assetName)
+    {
+        string shipped = Path.Combine(_options.AssetFolder, assetName);
+        if (ResourceMode != ResourceMode.Updatable)
+            return shipped;
+
+        string downloaded = Path.Combine(ReadWritePath, assetName);
+        return File.Exists(downloaded) ? downloaded : shipped;
     }
 
     /// <summary>Logs an error if a baked file is missing or damaged.</summary>
