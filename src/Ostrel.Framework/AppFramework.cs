@@ -13,6 +13,7 @@ public sealed class AppFramework : IDisposable
         Event = new EventComponent(Pool);
         Resource = new ResourceComponent(world, options, Web, Event, Pool);
         WebRequest = new WebRequestComponent(this);
+        Debugger = new DebuggerComponent(this);
         Storage = new SaveStore(options.DataFolder, world.Log);
         Setting = new SettingComponent(Storage);
         Config = new ConfigComponent(this);
@@ -42,6 +43,8 @@ public sealed class AppFramework : IDisposable
     public SaveStore Storage { get; }
 
     public WebRequestComponent WebRequest { get; }
+
+    public DebuggerComponent Debugger { get; }
 
     public SettingComponent Setting { get; }
 

@@ -4,8 +4,6 @@ namespace Ostrel.Framework;
 
 public sealed class DataNodeComponent;
 
-public sealed class DebuggerComponent;
-
 public sealed class DownloadComponent;
 
 public sealed class FileSystemComponent;

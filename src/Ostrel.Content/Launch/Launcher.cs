@@ -39,7 +39,16 @@ public sealed class Launcher : IDisposable
             UIRootTemplate = () => Theme.ScreenCanvas("UI"),
         };
         GameEntry.Boot(world, frameworkOptions, BuiltinData(options));
-        Guard(GameStart.Run);
+        Guard(() =>
+        {
+            if (options.DebugConsole)
+            {
+                GameEntry.Debugger.Activate();
+                world.Spawn(DebugConsole.Create());
+            }
+
+            GameStart.Run();
+        });
     }
 
     /// <summary>The picture for the game's window, once the preload has brought it.</summary>
