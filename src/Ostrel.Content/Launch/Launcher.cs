@@ -41,6 +41,7 @@ public sealed class Launcher : IDisposable
         GameEntry.Boot(world, frameworkOptions, BuiltinData(options));
         Guard(() =>
         {
+            world.Spawn(new GameObject("Services").With(new PublisherSdkManager(), new RewardedAd(), new Tracking(), new NetUtility()));
             if (options.DebugConsole)
             {
                 GameEntry.Debugger.Activate();
