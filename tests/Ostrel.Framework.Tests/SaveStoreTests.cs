@@ -38,7 +38,8 @@ public sealed class SaveStoreTests : FrameworkTest
         SaveAndClose(3, disk);
 
         Assert.Contains(Logged, entry => entry.Level == LogLevel.Error);
-        Assert.Equal(step == StepsOfAWrite - 1 && afterItsEffect ? 3 : 2, LoadCash());
+        // Once the old file has moved aside, the new one is whole on the disk, if not yet in its place.
+        Assert.Equal(step > 1 || (step == 1 && afterItsEffect) ? 3 : 2, LoadCash());
     }
 
     [Fact]

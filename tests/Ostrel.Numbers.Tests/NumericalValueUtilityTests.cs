@@ -18,15 +18,15 @@ public class NumericalValueUtilityTests
     [InlineData(5, 100, 2_273_294_030)]
     [InlineData(6, 100, 124_742_728_039)]
     public void Each_plant_level_costs_a_fixed_factor_more(int plant, int level, long cost) =>
-        Assert.Equal(cost, UpgradeLevelPlantCost(plant, level).bi);
+        Cultures.InEach(() => Assert.Equal(cost, UpgradeLevelPlantCost(plant, level).bi));
 
     [Fact]
-    public void Cash_buys_as_many_levels_as_it_covers()
+    public void Cash_buys_as_many_levels_as_it_covers() => Cultures.InEach(() =>
     {
         Assert.Equal(9, PlantUpgradeMaxLevel(1, new BIorF(10_000), 99));
         Assert.Equal(9323, GetPlantToTargetLevelCost(1, 99, 108).bi);
         Assert.Equal(0, PlantUpgradeMaxLevel(1, new BIorF(-1_000_000), 99));
-    }
+    });
 
     [Fact]
     public void Cash_beyond_the_float_range_buys_levels_too()
@@ -62,19 +62,20 @@ public class NumericalValueUtilityTests
     [InlineData(20, 82_651, 324)]
     [InlineData(21, 132_242, 336)]
     [InlineData(30, 9_141_183, 444)]
-    public void The_repository_grows_with_its_level(int level, int cost, int capacity) =>
-        Assert.Equal((cost, capacity), ((int)UpgradePlantRepositoryLevelCost(level), PlantRepositoryCapacity(level)));
+    public void The_repository_grows_with_its_level(int level, int cost, int capacity) => Cultures.InEach(() =>
+        Assert.Equal((cost, capacity), ((int)UpgradePlantRepositoryLevelCost(level), PlantRepositoryCapacity(level))));
 
     [Theory]
     [InlineData(0, 3.2988f, 950)]
     [InlineData(1, 3.2988f, 1000)]
     [InlineData(2, 6.5976f, 1050)]
     [InlineData(4, 16.494f, 1150)]
-    public void The_honey_storage_grows_with_its_level(int level, float cost, int volume)
+    public void The_honey_storage_grows_with_its_level(int level, float cost, int volume) => Cultures.InEach(() =>
     {
         Assert.Equal(cost, HoneyStorageUpgradeCost(level).f, tolerance: 1e-5f);
+        Assert.Equal((int)cost, (int)HoneyStorageUpgradeCost(level));
         Assert.Equal(volume, HoneyStorageVolume(level).bi);
-    }
+    });
 
     [Fact]
     public void Each_bee_brings_a_jar_per_pasture() => Assert.Equal((22.5f, 225f), (HoneyProductivity(3, 8), HoneyProducePerMin(3, 8, 10)));

@@ -5,5 +5,10 @@ return new RootCommand("Plays Ostrel without a player.")
 {
     PlayCommand.Create(),
     BenchCommand.Create(),
+    ListenCommand.Create(),
     TourCommand.Create(),
+    MonkeyCommand.Create(),
+    DamageCommand.Create(),
+    KillCommand.Create(),
+    SaverCommand.Create(),
 }.Parse(args).Invoke();

@@ -20,6 +20,8 @@ internal sealed class SaveFile(string path, SaveDisk disk)
 
     public string BackupPath { get; } = path + BackupSuffix;
 
+    public string TemporaryPath { get; } = path + TemporarySuffix;
+
     /// <summary>The newest snapshot of every key.</summary>
     public OrderedDictionary<string, ArrayBufferWriter<byte>> Values { get; } = [];
 
@@ -56,11 +58,10 @@ internal sealed class SaveFile(string path, SaveDisk disk)
         while (_damaged.Count > 0)
             SetAside(_damaged[0]);
 
-        string temporary = path + TemporarySuffix;
-        disk.Write(temporary, content);
+        disk.Write(TemporaryPath, content);
         if (disk.Exists(path))
             disk.Move(path, BackupPath);
-        disk.Move(temporary, path);
+        disk.Move(TemporaryPath, path);
     }
 
     /// <summary>Moves a bad file to a name that is free, and returns that name.</summary>

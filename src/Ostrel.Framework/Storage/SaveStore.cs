@@ -37,8 +37,17 @@ public sealed partial class SaveStore : IDisposable
     {
         Flush();
         var file = FileOf(fileName);
+        bool isThere = _disk.Exists(file.Path);
         if (Read(file, file.Path, key, options, findProblem) is { } value)
             return value;
+
+        // A write cut off between its two moves leaves no file, and its temporary file, already on the disk, is the newest save.
+        // Cut off sooner, the temporary file is unfinished and the next write replaces it.
+        if (!isThere && Read(file, file.TemporaryPath, key, options, findProblem, setAsideIfBad: false) is { } newest)
+        {
+            _log.Warning($"Using the last write, '{file.TemporaryPath}', which was cut off before it took the file's place.");
+            return newest;
+        }
 
         value = Read(file, file.BackupPath, key, options, findProblem);
         if (value is not null)
@@ -72,7 +81,9 @@ public sealed partial class SaveStore : IDisposable
         }
     }
 
-    private T? Read<T>(SaveFile file, string path, string key, JsonSerializerOptions options, Func<T, string?>? findProblem) where T : class
+    private T? Read<T>(
+        SaveFile file, string path, string key, JsonSerializerOptions options, Func<T, string?>? findProblem, bool setAsideIfBad = true)
+        where T : class
     {
         if (!_disk.Exists(path))
             return null;
@@ -95,7 +106,8 @@ public sealed partial class SaveStore : IDisposable
         catch (Exception e)
         {
             // Converters and checks meet arbitrary content here, so any exception of theirs means a bad file.
-            SetAside(file, path, e.Message);
+            if (setAsideIfBad)
+                SetAside(file, path, e.Message);
             return null;
         }
     }

@@ -125,4 +125,25 @@ public class MainFormTests : ScriptedGameTest
         Game.Press(place);
         Assert.False(IsShown("finger_skeleton"));
     }
+
+    [Theory]
+    [InlineData(547, 972)]
+    [InlineData(450, 1050)]
+    [InlineData(1680, 720)]
+    public void The_currency_bar_and_the_header_stay_whole_in_a_window_of_any_shape(int width, int height)
+    {
+        Play();
+        Game.World.Screen.Resize(width, height);
+        Game.Step();
+
+        var bar = GameEntry.UI.GetUIForm(EnumUIForm.UITopRewardsForm)!.Transform;
+        var header = GameEntry.UI.GetUIForm(EnumUIForm.UIMainForm)!.GameObject.Require<UIBehavior>().FindTransform("Header")!;
+        foreach (var part in bar.SelfAndDescendants().Concat(header.SelfAndDescendants()).OfType<RectTransform>())
+        {
+            var (min, max) = (part.ScreenRect.Min, part.ScreenRect.Max);
+            Assert.True(
+                min.X > -0.5f && min.Y > -0.5f && max.X < width + 0.5f && max.Y < height + 0.5f,
+                $"'{part.Name}' at {part.ScreenRect} sticks out of the window.");
+        }
+    }
 }

@@ -51,7 +51,7 @@ public sealed class ShippedEconomyTests : ShippedTablesTest
         Require<DRChapter>(nameof(DRChapter.MinOrderCash), chapter => IsPrice(chapter.MinOrderCash));
 
         // The sites of these plants wait for a feature; a restart during its lesson would lose a site that isn't there from the start.
-        EnumMachine[] taught = [EnumMachine.Pudding, EnumMachine.Cone];
+        var taught = Enum.GetValues<EnumMachine>().Where(plant => DataPlayer.FeatureOf(plant) is not null).ToList();
         Require<DRChapter>(nameof(DRChapter.InitialCurtain), chapter => taught
             .Where(plant => Row<DRMachine>((int)plant).UnlockChapter == chapter.Id).Append(EnumMachine.Honey)
             .All(plant => BarList.Ints(chapter.InitialCurtain).Contains((int)plant)));
@@ -123,6 +123,21 @@ public sealed class ShippedEconomyTests : ShippedTablesTest
             Require<DRNormalVehicle>(column.Property.Name, row => Cell(row, column.Property.Name) is var price
                 && (price == "" || LeadsOn<DRNormalVehicle>(row, NumericalValueUtility.ConvertScientificNotation(price))));
         }
+    }
+
+    [Fact]
+    public void Everything_that_moves_works_or_holds_does_so_at_every_level()
+    {
+        // A speed or a capacity of zero stops the chain where it stands, and a period of zero divides the income by it.
+        Require<DRFarm>(nameof(DRFarm.Value), setting => setting.Value > 0);
+        Require<DRMachine>(nameof(DRMachine.ProductionPeriod), machine => machine.Id > Plants || machine.ProductionPeriod > 0);
+        Require<DRMachine>(nameof(DRMachine.Volume), machine => machine.Id > Plants || machine.Volume > 0);
+        Require<DRNormalVehicle>(nameof(DRNormalVehicle.HoneyTruckSpeed), row => row.HoneyTruckSpeed > 0);
+        Require<DRNormalVehicle>(nameof(DRNormalVehicle.HoneyTruckVolume), row => row.HoneyTruckVolume > 0);
+        Require<DRNormalVehicle>(nameof(DRNormalVehicle.ForkliftSpeed), row => row.ForkliftSpeed > 0);
+        Require<DRNormalVehicle>(nameof(DRNormalVehicle.ForkliftVolume), row => row.ForkliftVolume > 0);
+        Require<DRInConveyorUpgrade>(nameof(DRInConveyorUpgrade.Speed), row => row.Speed > 0);
+        Require<DROutConveyorUpgrade>(nameof(DROutConveyorUpgrade.Speed), row => row.Speed > 0);
     }
 
     [Fact]

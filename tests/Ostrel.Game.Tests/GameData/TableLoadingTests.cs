@@ -88,6 +88,22 @@ public sealed class TableLoadingTests : TablesTest
         Assert.NotEqual(0, refused);
     }
 
+    [Theory]
+    [InlineData("8080808001 01 00")]
+    [InlineData("0A 01 00 00000004 00000000")]
+    [InlineData("0C 01 00 00000000 8080808001 41")]
+    public void A_length_that_claims_far_more_than_the_table_fails_without_taking_it(string hex)
+    {
+        // A row, an array and a text that each claim 256 MB. The first read looks up the row class's columns.
+        var table = GameEntry.DataTable.CreateDataTable<DRStage>();
+        var garbled = Convert.FromHexString(hex.Replace(" ", ""));
+        Assert.Throws<InvalidDataException>(() => table.ParseData(garbled));
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Assert.Throws<InvalidDataException>(() => table.ParseData(garbled));
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1 << 20);
+    }
+
     private static string Asset(string table) => AssetUtility.GetDataTableAsset(table, fromBytes: true);
 
     private static string Failure(string table) => $"Can not load data table '{Asset(table)}' from '{Asset(table)}' with error message '";

@@ -40,6 +40,8 @@ public sealed class DeliveryTests : OrderHubTest
         foreach (var (dock, share) in shares.Index())
             Assign(order, truckId: dock + 1, share);
 
+        // A box never jumps. It moves no further in a step than the belt under it, but for the one in which it boards the loop.
+        float longestStep = 1.5f * Table<DataDock>().GetUpgradeData(Saved.OutConveyorBeltSpeedLevel)!.Speed * GameTime.StepSeconds;
         Dictionary<int, Vector3> riding = [];
         Game.RunUntil(() =>
         {
@@ -49,7 +51,12 @@ public sealed class DeliveryTests : OrderHubTest
                 delivered[Array.FindIndex(ColdStorageLayout.Chutes, chute => Vector3.Distance(chute.Points[^1], end) < 0.5f)]++;
             }
             foreach (var box in Hub.BeltBoxes)
-                AssertOnABelt(riding[box.Id] = box.Transform.Position);
+            {
+                var place = box.Transform.Position;
+                if (riding.TryGetValue(box.Id, out var last))
+                    Assert.True(Vector3.Distance(last, place) <= longestStep, $"A box jumped from {last} to {place}.");
+                AssertOnABelt(riding[box.Id] = place);
+            }
 
             Assert.Equal(Stock, StockOf(product) + order.currentProductCount);
             return order.OrderState == OrderState.Transport;

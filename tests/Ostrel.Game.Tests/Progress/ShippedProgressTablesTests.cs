@@ -73,6 +73,17 @@ public sealed class ShippedProgressTablesTests : ProgressTest
     }
 
     [Fact]
+    public void Donating_is_open_once_a_full_repository_can_stop_the_plants_and_cold_storage_once_chapter_four_begins()
+    {
+        GoToChapter(2);
+        Assert.True(Player.CheckFunctionUnlock(EnumFunction.DonateSystem));
+        GoToChapter(3);
+        Assert.False(Player.CheckFunctionUnlock(EnumFunction.OpenCentralStorageBuild));
+        GoToChapter(4);
+        Assert.True(Player.CheckFunctionUnlock(EnumFunction.OpenCentralStorageBuild));
+    }
+
+    [Fact]
     public void Every_feature_waits_for_something_that_exists() => Assert.All(Enum.GetValues<EnumFunction>()[1..], feature =>
     {
         var data = Data<DataFunction>().GetFunctionData((int)feature);

@@ -13,4 +13,23 @@ public static class Arranged
         while (player.CurrentLevel.CurrentLevel < chapter)
             player.ToNextChapter();
     }
+
+    /// <summary>Takes the save to that chapter as a player arrives there: the lessons of earlier chapters done, its own still to come.</summary>
+    public static void ArriveAt(this DataPlayer player, int chapter)
+    {
+        var guides = GameEntry.Data.GetData<DataGuide>();
+        foreach (int group in guides.GetAllGuideGroupIds().Where(group => guides.GetGuideGroupData(group)!.Chapter < chapter))
+            player.userData.GuideGroupInfo[group] = true;
+        player.IsInGuide = false;
+        while (player.CurrentLevel.CurrentLevel < chapter)
+            player.ToNextChapter();
+    }
+
+    /// <summary>Gives the save more of every currency than anything costs, so that every tap on a price buys.</summary>
+    public static void Enrich(this DataPlayer player)
+    {
+        foreach (var currency in (EnumRewardItem[])[EnumRewardItem.Cash, EnumRewardItem.HoneyCoin, EnumRewardItem.DailyPoint])
+            player.userData.RewardItems[currency] = new BIorF(BigInteger.Pow(10, 24));
+        player.SaveData(forceSave: true);
+    }
 }

@@ -11,6 +11,7 @@ public sealed partial class HeadlessGame : IDisposable
     private const float UsualWaitSeconds = 30;
 
     private readonly HeadlessOptions _options;
+    private readonly float[] _heard = new float[(AudioOutput.SampleRate / GameTime.StepsPerSecond + 1) * AudioOutput.Channels];
     private Launcher _launcher;
 
     /// <summary>Launches the game, and takes no step yet.</summary>
@@ -35,6 +36,14 @@ public sealed partial class HeadlessGame : IDisposable
     public List<string> Errors { get; } = [];
 
     public bool IsInLevel => GameEntry.Procedure.CurrentProcedure is ProcedureLevel;
+
+    /// <summary>Runs after every step, so that a watcher sees each state the game passes through.</summary>
+    public event Action? Stepped;
+
+    /// <summary>With <see cref="HeadlessOptions.Listens"/>, the sound of each step: left and right in turn.</summary>
+    public event SoundHandler? Heard;
+
+    public delegate void SoundHandler(ReadOnlySpan<float> samples);
 
     /// <summary>Launches the game and plays up to the valley.</summary>
     public static HeadlessGame InLevel(HeadlessOptions? options = null)
@@ -69,10 +78,23 @@ public sealed partial class HeadlessGame : IDisposable
             Clock.Now += TimeSpan.FromTicks(TicksOf(StepCount + 1) - TicksOf(StepCount));
             StepCount++;
             _launcher.Step();
+            if (_options.Listens)
+                Listen();
+            Stepped?.Invoke();
         }
 
         // A step is not a whole number of ticks; going by the total keeps the clock from drifting.
         static long TicksOf(long steps) => steps * TimeSpan.TicksPerSecond / GameTime.StepsPerSecond;
+    }
+
+    /// <summary>Pulls the step's share of sound from the mixer, as a device would, and hands it to <see cref="Heard"/>.</summary>
+    private void Listen()
+    {
+        int frames = (int)(StepCount * AudioOutput.SampleRate / GameTime.StepsPerSecond)
+            - (int)((StepCount - 1) * AudioOutput.SampleRate / GameTime.StepsPerSecond);
+        var samples = _heard.AsSpan(0, frames * AudioOutput.Channels);
+        World.Audio.OpenOutput().Mix(samples);
+        Heard?.Invoke(samples);
     }
 
     public void RunSeconds(float seconds) => Step((int)GameTime.StepsIn(seconds));
@@ -111,6 +133,8 @@ public sealed partial class HeadlessGame : IDisposable
     {
         // Each run draws other numbers, as a player's would; the first goes by the seed alone.
         var world = new World(unchecked(_options.Seed + (int)StepCount), Clock);
+        if (_options.Listens)
+            world.Audio.OpenOutput();
         world.Log.Written += _options.OnLog;
         world.Log.Written += (level, message) =>
         {

@@ -18,6 +18,9 @@ public sealed record HeadlessOptions
 
     public bool DebugConsole { get; init; }
 
+    /// <summary>Opens the sound output of every run, so that the mixer mixes what the game plays.</summary>
+    public bool Listens { get; init; }
+
     /// <summary>Hears the log of every run, from its first line.</summary>
     public Action<LogLevel, string>? OnLog { get; init; }
 }

@@ -14,11 +14,11 @@ internal sealed class MainScreen : ITemplateSet
             Column(14, Header(), Node("Goals", TaskCards.Tasks(), TaskCards.NextChapter()).Height(TaskCards.Height))
                 .Named("top").FitHeight().Pin(Align.Top, Margin, TopBarHeight - 8),
             Row(26,
-                IconButton("factory_btn", Art("Plant"), "Plants"),
-                IconButton("storehouse_btn", Art("Shelf"), "Storage"),
-                IconButton("cold_storage_btn", Art("ColdRoom"), "Cold"),
-                IconButton("order_btn", Art("Order"), "Orders"),
-                IconButton("truck_btn", Art("Truck"), "Trucks")).Named("bottom").Height(180).Pin(Align.Bottom, Margin, 40)),
+                IconButton("factory_btn", Art("Plant"), "Plants").GestureTarget(EnumGesture.OpenPlantList),
+                IconButton("storehouse_btn", Art("Shelf"), "Storage").GestureTarget(EnumGesture.OpenStorage),
+                IconButton("cold_storage_btn", Art("ColdRoom"), "Cold").GestureTarget(EnumGesture.OpenColdStorage),
+                IconButton("order_btn", Art("Order"), "Orders").GestureTarget(EnumGesture.OpenOrders),
+                IconButton("truck_btn", Art("Truck"), "Trucks").GestureTarget(EnumGesture.OpenTrucks)).Named("bottom").Height(180).Pin(Align.Bottom, Margin, 40)),
         new UIShaderGlobalValue(),
         new UIMainForm { HoneyProduceEnoughColor = Tone.Good, HoneyProduceNotEnoughColor = Tone.Bad }));
 
@@ -27,7 +27,7 @@ internal sealed class MainScreen : ITemplateSet
             Label("level_title_text", "", TextStyle.Bright with { Size = 48 }).Inset(24, 6, 24, 6 + Shapes.Lip)),
         HoneyBalance().Size(850, HeaderHeight).Pin(Align.Left, 44).Hinged(Align.Left),
         SmallButton("RequireAndProduceBtn", "HoneyDrop", "Honey").Pin(Align.Left),
-        SmallButton("level_map_btn", "Map", "Map").Pin(Align.Right)).Height(HeaderHeight);
+        SmallButton("level_map_btn", "Map", "Map").Pin(Align.Right).GestureTarget(EnumGesture.OpenMap)).Height(HeaderHeight);
 
     private static GameObject SmallButton(string name, string icon, string caption) =>
         Figure(name, Shapes.Key, Tone.Info).Pressable().Size(132, HeaderHeight).With(

@@ -36,8 +36,14 @@ internal static class HoneyStorage
             s_warehouse.Shown("Warehouse"),
             TapShape(s_hall, DeckLevel, WallHeight + RoofHeight),
             TapShape(Plot.Around(s_hall.Centre, 0.8f * TankHeight, 0.8f * TankHeight), DeckLevel, WallHeight + RoofHeight + TankHeight))
-        .With(WorldCanvas("UICanvas", 240, 80).At(0, 17.6f, 0).With(
-            Counter("bg", Icon(Art("HoneyDrop"), 96), Label("honey_num_text", "0", TextStyle.Bright)).Size(240, 80)));
+        .With(Amount());
+
+    /// <summary>
+    /// A bubble over the tank, not a counter like the currency bar's: the start view puts it just under that bar, where a dark
+    /// pill would pass for a cut-off part of the bar.
+    /// </summary>
+    private static GameObject Amount() => WorldCanvas("UICanvas", 240, 104).At(0, 17.6f, 0).With(
+        Bubble("bg").Across(6, Icon(Art("HoneyDrop"), 64), Label("honey_num_text", "0", TextStyle.Heading).FitWidth()).Pad(22, 0));
 
     /// <summary>One of the roof's three steps, counted from the eaves.</summary>
     private static Model Course(int step, Color color)

@@ -13,6 +13,14 @@ public enum EnumGesture
     PickTruck = 43,
     CollectOrder = 45,
 
+    // UIMainForm
+    OpenPlantList = 190,
+    OpenStorage,
+    OpenColdStorage,
+    OpenOrders,
+    OpenTrucks,
+    OpenMap,
+
     // UIBeeHiveForm
     BuyBee = 200,
     CloseBeeHive,

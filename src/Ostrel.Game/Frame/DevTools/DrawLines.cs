@@ -19,7 +19,7 @@ public sealed class DrawLines : Behaviour
     {
         int dx = Math.Abs(x1 - x0), dy = -Math.Abs(y1 - y0);
         int stepX = x0 < x1 ? 1 : -1, stepY = y0 < y1 ? 1 : -1;
-        for (int error = dx + dy; ; )
+        for (int error = dx + dy; ;)
         {
             yield return (x0, y0);
             if (x0 == x1 && y0 == y1)

@@ -82,10 +82,8 @@ public sealed partial class EntityOrderModelManager
         task.EntityColdRepository.RemoveProduct(task.ProductType);
         task.EntityCargoTruck.AddCurrentStorage();
 
-        float overshoot = Math.Abs(PointOf(node).X - node.ReservedPos.X);
-        var start = ColdRepositoryOutportPos[task.RoomIndex] - Vector3.UnitZ * overshoot;
         node.EntityFindPathProductId = levelControl.LoadEntityFindPathProduct(
-            start, task.ProductType, task.TargetPositionIndex, FirstRoomTag + task.RoomIndex,
+            ColdRepositoryOutportPos[task.RoomIndex], task.ProductType, task.TargetPositionIndex, FirstRoomTag + task.RoomIndex,
             shown => SlideOnto(node, (EntityFindPathProduct)shown.Logic), BeltSpeed);
         _dataPlayer.SaveData();
     }
@@ -97,14 +95,22 @@ public sealed partial class EntityOrderModelManager
         box.Transform.Rotation = Rotations.Yaw(task.RoomIndex < NorthRoomCount ? 0 : 180);
         box.PathFollower.EnableRotation = false;
 
-        float seconds = (node.ReservedPos.Z - box.Transform.Position.Z) / BeltSpeed;
-        box.Transform.TweenMoveZ(node.ReservedPos.Z, seconds).SetEase(Ease.Linear).OnComplete(() =>
+        // The node has gone on past its mark while the box was being shown, so the box starts as far along its slide, and the two
+        // meet at the belt.
+        float passed = Math.Abs(PointOf(node).X - node.ReservedPos.X);
+        box.Transform.Position = ColdRepositoryOutportPos[task.RoomIndex] + Vector3.UnitZ * Math.Min(passed, SlideLength);
+        if (passed >= SlideLength)
+            Board();
+        else
+            box.Transform.TweenMoveZ(node.ReservedPos.Z, (SlideLength - passed) / BeltSpeed).SetEase(Ease.Linear).OnComplete(Board);
+
+        void Board()
         {
             if (task is { RoomIndex: ShortCutRoomIndex, TargetPositionIndex: ShortCutDockIndex })
                 SendToDock(node, box);
             else
-                node.EntityFindPathProduct = box;
-        });
+                (node.EntityFindPathProduct, box.Transform.Position) = (box, PointOf(node));
+        }
     }
 
     private void SendToDock(ConveyorNode node, EntityFindPathProduct box)

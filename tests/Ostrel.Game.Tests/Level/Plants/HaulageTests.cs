@@ -100,7 +100,7 @@ public sealed class HaulageTests : PlantAreaTest
     }
 
     [Fact]
-    public void Six_plants_work_for_an_hour_on_a_full_farm_and_every_box_is_accounted_for()
+    public void Six_plants_work_for_an_hour_on_a_full_farm_and_every_jar_and_box_is_accounted_for()
     {
         Start(6, () =>
         {
@@ -111,8 +111,12 @@ public sealed class HaulageTests : PlantAreaTest
                 Build(plant.PlantId, isAutomated: true);
         });
         int made = 0, donated = 0;
-        GameEntry.Event.Subscribe(
-            ChangeHoneyNumEventArgs.EventId, (_, e) => made += ((ChangeHoneyNumEventArgs)e).DeltaHoneyNum < 0 ? 1 : 0);
+        double deliveredHoney = 0;
+        GameEntry.Event.Subscribe(ChangeHoneyNumEventArgs.EventId, (_, e) =>
+        {
+            float delta = ((ChangeHoneyNumEventArgs)e).DeltaHoneyNum;
+            (made, deliveredHoney) = delta < 0 ? (made + 1, deliveredHoney) : (made, deliveredHoney + delta);
+        });
 
         for (int period = 0; period < 20; period++)
         {
@@ -127,9 +131,18 @@ public sealed class HaulageTests : PlantAreaTest
             Assert.True(delivered.Count == Saved.LevelPlantList.Count, $"Period {period} brought only {string.Join(", ", delivered)}.");
         }
 
+        // Each jar that was stored is still in the jar storage, on the truck, or has become honey.
+        var jars = Shown<EntityHoneyJar>();
+        int standing = jars.Count(jar => jar.Entity.Parent is null);
+        Assert.Equal((standing, standing), (BeeKeepingManager.Instance!.GetJarStorageCount(), Saved.CurrentHoneyJarNum));
+        int aboard = jars.Count(jar => jar.Entity.Parent?.Logic is EntityHoneyTruck or EntityHoneyTruckDriver);
+        int deliveredJars = Saved.CollectedJarNum - standing - aboard;
+
         // Without the farm the plants stand still, and the forklifts bring in whatever was finished.
-        BeeKeepingManager.Instance!.Clear();
+        BeeKeepingManager.Instance.Clear();
         Game.RunSeconds(120);
+        int honeyPerJar = Table<DataFarm>().GetNormalStorageData(Saved.ExtractionEfficiencyLevel)!.JarStorageVolume;
+        Assert.Equal(deliveredJars * honeyPerJar, deliveredHoney);
         Assert.Equal(made, donated + SavedBoxes);
         Assert.All(Saved.LevelPlantList, plant => Assert.InRange(plant.CurrentStorage, 0, 1));
         Assert.Equal(Stored.Count, Shown<EntityProduct>().Count);

@@ -119,6 +119,8 @@ public sealed class FeederTests : ColdStorageTest
                 var velocity = (place - _lastPlaces.GetValueOrDefault(box.Id, place)) / GameTime.StepSeconds;
                 _lastPlaces[box.Id] = place;
                 _tags.Add(box.MyEntityData.PathfindingTagIndex);
+                if (velocity.Length() > box.PathFollower.Speed * 1.01f)
+                    Assert.Fail($"The box at {place} jumped, at {velocity.Length()} units a second.");
                 if (velocity != Vector3.Zero && !IsOnRollers(place)
                     && !_legs.Any(leg => Carries(leg, place, velocity, box.PathFollower.Speed)))
                     Assert.Fail($"No belt carries the box at {place} with the velocity {velocity}.");

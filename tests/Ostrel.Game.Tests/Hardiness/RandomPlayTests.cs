@@ -1,0 +1,62 @@
+using Ostrel.Data;
+using Ostrel.Playtest;
+
+namespace Ostrel.Game.Tests;
+
+public sealed class RandomPlayTests : GameTest
+{
+    private const float Minutes = 4;
+
+    private static readonly Dictionary<string, (Action<PlantRepositoryData> Harm, string Complaint)> s_boxesWithoutCause = new()
+    {
+        ["a box that vanishes"] = (repository => Move(repository, -1), "vanished"),
+        ["a box that appears"] = (repository => Move(repository, +1), "appeared"),
+    };
+
+    public static TheoryData<string> BoxesWithoutCause => [.. s_boxesWithoutCause.Keys];
+
+    [Theory]
+    [InlineData(1, 11)]
+    [InlineData(4, 12)]
+    [InlineData(6, 13)]
+    public void The_monkey_finds_nothing_wrong_in_a_short_run(int chapter, int seed)
+    {
+        Player.ArriveAt(chapter);
+        Game.Restart();
+
+        var monkey = new Monkey(Game, seed);
+        monkey.Play(Minutes);
+
+        Assert.Equal([chapter], monkey.Chapters);
+        Assert.True(monkey.SavesChecked > 0);
+    }
+
+    [Theory]
+    [MemberData(nameof(BoxesWithoutCause))]
+    public void A_box_that_comes_or_goes_without_cause_stops_the_monkey(string fault)
+    {
+        var (harm, complaint) = s_boxesWithoutCause[fault];
+        var repository = EntityProcessingPlantManager.Instance!.GetEntityPlantRepository()!;
+        for (int box = 0; box < 3; box++)
+            repository.AddProduct(EnumMachine.Honey);
+        var monkey = new Monkey(Game, seed: 5);
+        Game.Stepped += () =>
+        {
+            if (Game.StepCount == 600)
+                harm(Player.CurrentLevel.PlantRepositoryData);
+        };
+
+        var failure = Assert.Throws<PlaytestException>(() => monkey.Play(Minutes));
+
+        Assert.Contains(complaint, failure.Message);
+    }
+
+    private static void Move(PlantRepositoryData repository, int boxes)
+    {
+        repository.ProductStorageCountBaseOnType[EnumMachine.Honey] += boxes;
+        if (boxes < 0)
+            repository.ProductStorageTypeList.RemoveAt(0);
+        else
+            repository.ProductStorageTypeList.Add(EnumMachine.Honey);
+    }
+}
