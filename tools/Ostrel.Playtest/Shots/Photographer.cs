@@ -45,8 +45,11 @@ internal sealed class Photographer(HeadlessGame game, OffscreenCapture capture, 
         if (Player.IsInGuide && Player.CurrentGuideGroup is { } lesson)
             TakeOnce($"{chapter}-lesson{lesson.Id}-step{Player.userData.CurrentGuideIndex}", s_asItIs);
         foreach (var form in Enum.GetValues<EnumUIForm>().Except(s_always).Where(Screens.IsOpen))
-            TakeOnce($"form-{form}", s_asItIs);
+            TakeOnce($"form-{form}{PageOf(Screens.Find(form))}", s_asItIs);
     }
+
+    /// <summary>The second page of a form with two is a picture of its own.</summary>
+    private static string PageOf(GuiForm? form) => form is UITruckForm { toggleConveyor.IsOn: true } ? "-docks" : "";
 
     /// <summary>What the robot sees, and the valley's places, each at a player's zoom.</summary>
     private static IEnumerable<(string, Viewpoint?)> Areas()
