@@ -10,6 +10,7 @@ namespace Ostrel.Playtest;
 internal sealed class Photographer(HeadlessGame game, OffscreenCapture capture, string folder)
 {
     private const float UsualZoom = 40;
+    private const int DockInTheMiddle = 2;
 
     /// <summary>Amid the first four plants' slots.</summary>
     private static readonly Vector3 s_plantYard = new(80, 67.8f, -44);
@@ -65,7 +66,10 @@ internal sealed class Photographer(HeadlessGame game, OffscreenCapture capture, 
         if (EntityColdRepositoryModelManager.Instance is { } coldStorage)
             yield return ("cold-storage", Viewpoint.Over(coldStorage.Transform.Position, UsualZoom));
         if (EntityOrderModelManager.Instance is { } orders)
+        {
             yield return ("order-hub", Viewpoint.Over(orders.Transform.Position, UsualZoom));
+            yield return ("docks", Viewpoint.Over(EntityDataOrderModelManager.DockUnloadPos[DockInTheMiddle], UsualZoom));
+        }
     }
 
     /// <param name="views">Without a viewpoint, the camera stays where the robot left it; the robot gets it back afterwards.</param>
