@@ -2,8 +2,8 @@ using SkiaSharp;
 
 namespace Ostrel.Desktop.Tests;
 
-/// <summary>Small scenes drawn by the real driver. The tests share one display, since a process can only name one.</summary>
-[Collection(InProcessDisplay.Name)]
+/// <summary>Small scenes drawn by the real driver.</summary>
+[Collection(DriverInProcess.Name)]
 public sealed class RendererTests : IDisposable
 {
     private const int Side = 400;
