@@ -124,6 +124,25 @@ public sealed class ResourceUpdateTests : IDisposable
         Assert.Empty(game.Errors);
     }
 
+    [Fact]
+    public void The_bar_counts_the_bytes_of_the_whole_update_from_the_first_download()
+    {
+        const string First = "Assets/GameMain/Configs/BuildInfo.json";
+        var held = new TaskCompletionSource();
+        _server.Respond = async (path, attempt, file) =>
+        {
+            if (path.StartsWith("Assets/", StringComparison.Ordinal) && !path.StartsWith(First, StringComparison.Ordinal))
+                await held.Task;
+            return await UpdateServer.Honestly(path, attempt, file);
+        };
+        var game = Launch();
+
+        Boot(game, () => _update?.UpdateSuccessCount == 1);
+        var resources = new UpdateFolder(_served).Published()!.Resources;
+        Assert.Equal((float)resources[First].ZipLength / resources.Values.Sum(entry => entry.ZipLength), _update!.Progress, 1e-6f);
+        held.SetResult();
+    }
+
     [Theory]
     [InlineData(Fault.NoServer, typeof(ProcedureCheckVersion), "Check version failure, error message is")]
     [InlineData(Fault.UnparsableAnswer, typeof(ProcedureCheckVersion), "Parse VersionInfo failure.")]
