@@ -126,11 +126,15 @@ public sealed class CheatTests : IDisposable
         Start(new() { AssetFolder = _assets.Folder, ResourceMode = ResourceMode.Editor });
     }
 
-    private void Compile(string table, params string[] rows) => Compile(table, line => line, rows);
+    /// <summary>Bakes a table with only these rows.</summary>
+    private void Compile(string table, params string[] rows) =>
+        Compile(table, line => line.StartsWith('#') ? line : null, rows);
 
-    private void Compile(string table, Func<string, string> change, params string[] rows)
+    /// <summary>Bakes a table with its shipped rows changed, or left out where the change gives none, and with these rows added.</summary>
+    private void Compile(string table, Func<string, string?> change, params string[] rows)
     {
-        var lines = File.ReadAllLines(Path.Combine(AppContext.BaseDirectory, $"TableSources/{table}.tsv")).Select(change).Concat(rows);
+        var lines = File.ReadAllLines(Path.Combine(AppContext.BaseDirectory, $"TableSources/{table}.tsv")).Select(change).OfType<string>()
+            .Concat(rows);
         File.WriteAllBytes(_assets!.PathOf($"DataTables/{table}.bytes"), Bake.TableCompiler.Compile($"{table}.tsv", lines));
     }
 
