@@ -9,9 +9,6 @@ public sealed class Canvas : UiElement
     /// <summary>Whether this root is a flat label that faces the camera, over the meshes and under the screen's canvases.</summary>
     public bool InWorld { get; init; }
 
-    /// <summary>The camera that a world canvas is seen through; the main camera when there is none.</summary>
-    public Camera? WorldCamera { get; set; }
-
     /// <summary>Higher orders are drawn later and hit first.</summary>
     public int SortingOrder { get; set; }
 
@@ -20,7 +17,8 @@ public sealed class Canvas : UiElement
 
     internal Canvas Root => Transform.Parent?.GameObject.GetInParent<Canvas>()?.Root ?? this;
 
-    internal Camera? Camera => WorldCamera ?? (GameObject.IsInWorld ? World.MainCamera : null);
+    /// <summary>The camera that a world canvas is seen through.</summary>
+    internal Camera? Camera => GameObject.IsInWorld ? World.MainCamera : null;
 
     protected override void OnEnable() => World.Ui.Canvases.Add(this);
 

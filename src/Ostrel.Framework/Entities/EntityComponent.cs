@@ -19,8 +19,6 @@ public sealed partial class EntityComponent(AppFramework framework)
 
     public bool HasEntity(int entityId) => GetEntity(entityId) is not null;
 
-    public bool IsLoadingEntity(int entityId) => _byId.GetValueOrDefault(entityId) is { IsShown: false };
-
     /// <summary>Null while the show is pending, and after the hide.</summary>
     public Entity? GetEntity(int entityId) => _byId.GetValueOrDefault(entityId) is { IsShown: true } entity ? entity : null;
 

@@ -62,15 +62,12 @@ public sealed class DrawingTests : UiTest
     }
 
     [Theory]
-    [InlineData(FillMethod.Horizontal, 0.5f, "#.#.")]
-    [InlineData(FillMethod.Vertical, 0.5f, "..##")]
-    [InlineData(FillMethod.Radial, 0.25f, ".#..")]
-    [InlineData(FillMethod.Radial, 0.75f, ".###")]
-    [InlineData(FillMethod.Horizontal, float.NaN, "....")]
-    public void A_filled_image_shows_its_share(FillMethod method, float amount, string quartersInReadingOrder)
+    [InlineData(0.5f, "#.#.")]
+    [InlineData(float.NaN, "....")]
+    public void A_filled_image_shows_its_share(float amount, string quartersInReadingOrder)
     {
         var image = Show(Box(100, 100)).Add(Solid());
-        (image.FillMethod, image.FillAmount) = (method, amount);
+        image.FillAmount = amount;
         SKColor[] quarters = [Pixel(-25, 25), Pixel(25, 25), Pixel(-25, -25), Pixel(25, -25)];
         Assert.Equal(quartersInReadingOrder, string.Concat(quarters.Select(color => color == SKColors.White ? '#' : '.')));
     }

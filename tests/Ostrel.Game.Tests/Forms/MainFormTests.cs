@@ -146,4 +146,29 @@ public class MainFormTests : ScriptedGameTest
                 $"'{part.Name}' at {part.ScreenRect} sticks out of the window.");
         }
     }
+
+    [Theory]
+    [InlineData(547, 972)]
+    [InlineData(594, 1056)]
+    [InlineData(810, 1080)]
+    [InlineData(1080, 1080)]
+    [InlineData(1920, 1080)]
+    [InlineData(1680, 720)]
+    public void No_label_in_the_valley_lies_under_the_currency_bar_or_the_header_in_the_start_view(int width, int height)
+    {
+        Play();
+        Game.World.Screen.Resize(width, height);
+        Game.Step();
+
+        var header = GameEntry.UI.GetUIForm(EnumUIForm.UIMainForm)!.GameObject.Require<UIBehavior>().FindTransform("Header")!;
+        var covers = GameEntry.UI.GetUIForm(EnumUIForm.UITopRewardsForm)!.Transform.SelfAndDescendants().Concat(header.SelfAndDescendants())
+            .Where(part => part.GameObject.ActiveInHierarchy && part.GameObject.Get<Image>() is not null).OfType<RectTransform>().ToList();
+        var labels = GameEntry.World.Roots.SelectMany(root => root.Transform.SelfAndDescendants())
+            .Where(part => part.GameObject.ActiveInHierarchy && part.GameObject.Get<Canvas>() is { InWorld: true }).OfType<RectTransform>();
+        foreach (var label in labels)
+        {
+            var cover = covers.FirstOrDefault(part => label.ScreenRect.Intersect(part.ScreenRect) is { Width: > 0, Height: > 0 });
+            Assert.True(cover is null, $"The label '{label.Parent?.Name}/{label.Name}' lies under '{cover?.Name}'.");
+        }
+    }
 }

@@ -39,10 +39,10 @@ internal static class HoneyStorage
         .With(Amount());
 
     /// <summary>
-    /// A bubble over the tank, not a counter like the currency bar's: the start view puts it just under that bar, where a dark
-    /// pill would pass for a cut-off part of the bar.
+    /// A bubble beside the tank, rather than a counter high over it: the start view puts the storage just under the currency
+    /// bar, where a dark pill passed for a cut-off part of the bar. Off to the viewer's left, it clears the forms' column.
     /// </summary>
-    private static GameObject Amount() => WorldCanvas("UICanvas", 240, 104).At(0, 17.6f, 0).With(
+    private static GameObject Amount() => WorldCanvas("UICanvas", 240, 104).At(4.6f, 13.2f, 4.6f).With(
         Bubble("bg").Across(6, Icon(Art("HoneyDrop"), 64), Label("honey_num_text", "0", TextStyle.Heading).FitWidth()).Pad(22, 0));
 
     /// <summary>One of the roof's three steps, counted from the eaves.</summary>
