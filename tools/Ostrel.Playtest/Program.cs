@@ -4,6 +4,7 @@ using Ostrel.Playtest;
 return new RootCommand("Plays Ostrel without a player.")
 {
     PlayCommand.Create(),
+    ShotsCommand.Create(),
     BenchCommand.Create(),
     ListenCommand.Create(),
     TourCommand.Create(),
