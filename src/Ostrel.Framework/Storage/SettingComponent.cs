@@ -20,6 +20,8 @@ public sealed class SettingComponent(SaveStore store)
     public float GetFloat(string name, float defaultValue = 0) =>
         Get(name, defaultValue) is var value && float.IsFinite(value) ? value : defaultValue;
 
+    public string GetString(string name, string defaultValue = "") => Get(name, defaultValue);
+
     public void SetBool(string name, bool value) => Set(name, value);
 
     public void SetInt(string name, int value) => Set(name, value);
