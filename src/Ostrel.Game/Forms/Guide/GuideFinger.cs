@@ -26,8 +26,10 @@ public sealed class GuideFinger : UiElement
     {
         var (a, b) = (Window.ScreenToLocal(screenRect.Min), Window.ScreenToLocal(screenRect.Max));
         var control = Rect.Between(Vector2.Min(a, b), Vector2.Max(a, b));
-        var side = HandSide(control.Center);
-        Show(control.Center + new Vector2(side.X, -side.Y) * control.Size * CornerShare, side);
+        var reach = control.Size * CornerShare;
+        var tip = control.Center + new Vector2(reach.X, -reach.Y);
+        var side = HandSide(tip);
+        Show(control.Center + new Vector2(side.X * reach.X, -side.Y * reach.Y), side);
     }
 
     public void Hide() => GameObject.SetActive(false);
