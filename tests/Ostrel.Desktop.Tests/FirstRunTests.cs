@@ -66,10 +66,17 @@ public sealed class FirstRunTests : WindowTest
         bool Names(string file) => game.Errors.Any(line => line.Contains(file, StringComparison.Ordinal));
     }
 
+    /// <summary>The agreement grows in, slowly on a busy machine: the button is clicked where two pictures in a row show it.</summary>
     private static void ClickButton(RemoteWindow window, Color color)
     {
-        using var shown = window.WaitForPicture("the agreement", picture => Shows(picture, Tone.Go) && Shows(picture, Tone.Stop));
-        window.Click(Stripe(shown, color)!.Value);
+        SKPointI? button = null;
+        window.WaitForPicture("the agreement at rest", picture =>
+        {
+            var seen = Shows(picture, Tone.Go) && Shows(picture, Tone.Stop) ? Stripe(picture, color) : null;
+            (bool isAtRest, button) = (seen is not null && seen == button, seen);
+            return isAtRest;
+        }).Dispose();
+        window.Click(button!.Value);
     }
 
     private static bool ShowsBarFilling(SKBitmap picture) => Shows(picture, Tone.Gold) && !Shows(picture, Tone.Go) && !ShowsValley(picture);
