@@ -10,7 +10,12 @@ internal sealed class HostedGame : IHostedApp
 
     public HostedGame(World world, HostOptions options)
     {
-        _launcher = new Launcher(world, new LaunchOptions(options.DataFolder));
+        _launcher = new Launcher(world, new LaunchOptions(options.DataFolder)
+        {
+            ResourceMode = options.ResourceMode,
+            BuildInfoFile = options.BuildInfoFile,
+            DebugConsole = options.DebugConsole,
+        });
 
         // Nobody waits for this: a picture that comes too early takes over the rest, and meets any failure again.
         _ = Task.Run(Scenery.Prepare);

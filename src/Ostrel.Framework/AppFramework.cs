@@ -11,7 +11,9 @@ public sealed class AppFramework : IDisposable
         World = world;
         Options = options;
         Event = new EventComponent(Pool);
-        Resource = new ResourceComponent(world, options);
+        Resource = new ResourceComponent(world, options, Web, Event, Pool);
+        WebRequest = new WebRequestComponent(this);
+        Debugger = new DebuggerComponent(this);
         Storage = new SaveStore(options.DataFolder, world.Log);
         Setting = new SettingComponent(Storage);
         Config = new ConfigComponent(this);
@@ -32,11 +34,17 @@ public sealed class AppFramework : IDisposable
 
     public RecordPool Pool { get; } = new();
 
+    internal WebClient Web { get; } = new();
+
     public EventComponent Event { get; }
 
     public ResourceComponent Resource { get; }
 
     public SaveStore Storage { get; }
+
+    public WebRequestComponent WebRequest { get; }
+
+    public DebuggerComponent Debugger { get; }
 
     public SettingComponent Setting { get; }
 
@@ -69,6 +77,7 @@ public sealed class AppFramework : IDisposable
         _isShutDown = true;
         try
         {
+            Web.Dispose();
             _driver.DestroyImmediate();
             Procedure.Shutdown();
             UI.Shutdown();
@@ -88,6 +97,7 @@ public sealed class AppFramework : IDisposable
     public void Abandon()
     {
         _isShutDown = true;
+        Web.Dispose();
         Storage.Abandon();
     }
 
@@ -100,6 +110,8 @@ public sealed class AppFramework : IDisposable
 
     private void Update(float elapseSeconds)
     {
+        Web.CompleteRequests();
+
         // Loads come before the dispatch, so that a show's callback runs before the entity's first update.
         Resource.CompleteRequests();
         Event.Dispatch();

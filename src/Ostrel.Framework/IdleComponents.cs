@@ -4,8 +4,6 @@ namespace Ostrel.Framework;
 
 public sealed class DataNodeComponent;
 
-public sealed class DebuggerComponent;
-
 public sealed class DownloadComponent;
 
 public sealed class FileSystemComponent;
@@ -15,5 +13,3 @@ public sealed class ItemComponent;
 public sealed class NetworkComponent;
 
 public sealed class ObjectPoolComponent;
-
-public sealed class WebRequestComponent;

@@ -66,17 +66,17 @@ public sealed class FirstRunTests : WindowTest
         bool Names(string file) => game.Errors.Any(line => line.Contains(file, StringComparison.Ordinal));
     }
 
-    /// <summary>The agreement grows in, slowly on a busy machine: the button is clicked where two pictures in a row show it.</summary>
+    /// <summary>The agreement slides in from below: a button is clicked once it stands still, in two pictures running.</summary>
     private static void ClickButton(RemoteWindow window, Color color)
     {
-        SKPointI? button = null;
+        SKPointI? last = null;
         window.WaitForPicture("the agreement at rest", picture =>
         {
-            var seen = Shows(picture, Tone.Go) && Shows(picture, Tone.Stop) ? Stripe(picture, color) : null;
-            (bool isAtRest, button) = (seen is not null && seen == button, seen);
-            return isAtRest;
+            var point = Shows(picture, Tone.Go) && Shows(picture, Tone.Stop) ? Stripe(picture, color) : null;
+            (bool still, last) = (point is not null && point == last, point);
+            return still;
         }).Dispose();
-        window.Click(button!.Value);
+        window.Click(last!.Value);
     }
 
     private static bool ShowsBarFilling(SKBitmap picture) => Shows(picture, Tone.Gold) && !Shows(picture, Tone.Go) && !ShowsValley(picture);

@@ -8,6 +8,12 @@ public sealed record LaunchOptions(string DataFolder)
 
     /// <summary>The folder that holds Assets/GameMain.</summary>
     public string AssetFolder { get; init; } = AppContext.BaseDirectory;
+
+    /// <summary>Replaces the build information that ships with the game, such as its check-version address.</summary>
+    public string? BuildInfoFile { get; init; }
+
+    /// <summary>Puts up the debug console with its log and cheats.</summary>
+    public bool DebugConsole { get; init; }
 }
 
 /// <summary>One run of the game in a world: the way in for the window, the tests and the robot player alike.</summary>
@@ -33,7 +39,17 @@ public sealed class Launcher : IDisposable
             UIRootTemplate = () => Theme.ScreenCanvas("UI"),
         };
         GameEntry.Boot(world, frameworkOptions, BuiltinData(options));
-        Guard(GameStart.Run);
+        Guard(() =>
+        {
+            world.Spawn(new GameObject("Services").With(new PublisherSdkManager(), new RewardedAd(), new Tracking(), new NetUtility()));
+            if (options.DebugConsole)
+            {
+                GameEntry.Debugger.Activate();
+                world.Spawn(DebugConsole.Create());
+            }
+
+            GameStart.Run();
+        });
     }
 
     /// <summary>The picture for the game's window, once the preload has brought it.</summary>
@@ -81,7 +97,7 @@ public sealed class Launcher : IDisposable
 
     private BuiltinDataComponent BuiltinData(LaunchOptions options) => new()
     {
-        BuildInfoText = ReadBuiltin(options, BuildInfoAsset),
+        BuildInfoText = options.BuildInfoFile is { } buildInfo ? ReadOutside(buildInfo) : ReadBuiltin(options, BuildInfoAsset),
         DefaultDictionaryText = ReadBuiltin(options, BuiltinDictionaryAsset),
         UpdateResourceFormTemplate = BootOverlays.UpdateResource,
         AgreementFormTemplate = BootOverlays.Agreement,
@@ -90,11 +106,15 @@ public sealed class Launcher : IDisposable
         Files = [BuildInfoAsset, BuiltinDictionaryAsset, TermsPageAsset],
     };
 
-    private string? ReadBuiltin(LaunchOptions options, string assetName)
+    private string? ReadBuiltin(LaunchOptions options, string assetName) => Read(Path.Combine(options.AssetFolder, assetName), assetName);
+
+    private string? ReadOutside(string file) => Read(file, Path.GetFullPath(file));
+
+    private string? Read(string file, string assetName)
     {
         try
         {
-            return File.ReadAllText(Path.Combine(options.AssetFolder, assetName));
+            return File.ReadAllText(file);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

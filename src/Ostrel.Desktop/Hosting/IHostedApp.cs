@@ -8,7 +8,6 @@ public interface IHostedApp : IDisposable
     /// <summary>The window's icon. The host keeps asking until there is one.</summary>
     SKImage? Icon { get; }
 
-    /// <summary>Steps the world.</summary>
     void Step();
 
     /// <summary>Takes the place of disposing after a fault: it ends without saving a state that may be broken.</summary>

@@ -53,8 +53,6 @@ public sealed class Skeleton(SkeletonData data) : Behaviour, IPosed
     public TrackEntry AddAnimation(int track, string animation, bool loop, float delay = 0) =>
         Track(track).Enqueue(new TrackEntry(Data.FindAnimation(animation), loop, delay));
 
-    public TrackEntry? GetCurrent(int track) => Track(track).Current;
-
     void IPosed.Pose()
     {
         _rig.Reset();

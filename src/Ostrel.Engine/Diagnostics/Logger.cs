@@ -2,6 +2,7 @@ using System.Globalization;
 
 namespace Ostrel.Engine;
 
+/// <summary>How much a log message matters, from the least.</summary>
 public enum LogLevel
 {
     Debug,

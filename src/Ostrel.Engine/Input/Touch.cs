@@ -1,5 +1,6 @@
 namespace Ostrel.Engine;
 
+/// <summary>Where a touch stands in its life, as seen in one step.</summary>
 public enum TouchPhase
 {
     Began,

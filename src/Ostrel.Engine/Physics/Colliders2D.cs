@@ -26,8 +26,10 @@ public abstract class Collider2D(Vector2[] outline) : Behaviour
     private Vector3 Corner(int index) => Transform.TransformPoint(new Vector3(outline[index], 0));
 }
 
+/// <summary>A 2D shape with any outline, its corners in order.</summary>
 public sealed class PolygonCollider2D(params Vector2[] outline) : Collider2D(outline);
 
+/// <summary>A 2D shape that is a rectangle of its object's space.</summary>
 public sealed class BoxCollider2D(Rect box) : Collider2D([box.Min, new(box.Max.X, box.Y), box.Max, new(box.X, box.Max.Y)]);
 
 /// <summary>The 2D colliders on an object and below it, taken as one shape.</summary>

@@ -1,5 +1,6 @@
 namespace Ostrel.Engine;
 
+/// <summary>Where a ray entered a collider, and how far along it.</summary>
 public readonly record struct RaycastHit(BoxCollider Collider, Vector3 Point, float Distance)
 {
     public GameObject GameObject => Collider.GameObject;

@@ -19,6 +19,9 @@ public sealed class LineRenderer : Behaviour, IDrawable
 
     public List<Line> Lines { get; } = [];
 
+    /// <summary>Unlit unless told otherwise.</summary>
+    public Material Material { get; set; } = s_unlit;
+
     /// <summary>In world units; a line is never drawn thinner than a pixel.</summary>
     public float Width { get; set; }
 
@@ -33,7 +36,7 @@ public sealed class LineRenderer : Behaviour, IDrawable
             (_shownLines, _shownAs) = ([.. Lines], shownAs);
             _mesh = new Mesh([.. Lines.SelectMany(Strip)]);
         }
-        list.Add(new DrawItem(_mesh, s_unlit, Matrix4x4.Identity, Color.White, CastsShadow: false));
+        list.Add(new DrawItem(_mesh, Material, Matrix4x4.Identity, Color.White, CastsShadow: false));
     }
 
     private Vertex[] Strip(Line line)

@@ -1,5 +1,6 @@
 namespace Ostrel.Engine;
 
+/// <summary>The shading of a mesh.</summary>
 public enum Surface
 {
     /// <summary>Vertex colours in the sun.</summary>

@@ -14,6 +14,7 @@ public enum Ease
     OutBack,
 }
 
+/// <summary>The curves of the eases.</summary>
 public static class Easing
 {
     private const float Overshoot = 1.70158f;

@@ -25,12 +25,12 @@ public sealed class Sequence : Tween
     /// </summary>
     public Sequence Insert(float start, Tween tween)
     {
-        if (tween.IsNested || tween.LoopsForever || tween == this)
-            throw new ArgumentException("A part of a sequence must come to an end, and belongs to one sequence only.", nameof(tween));
+        if (tween.IsNested || tween == this)
+            throw new ArgumentException("A part of a sequence belongs to one sequence only.", nameof(tween));
 
         tween.IsNested = true;
         _parts.Insert(_parts.FindLastIndex(part => part.Start <= start) + 1, (start, tween));
-        Duration = Math.Max(Duration, start + tween.Duration * tween.Loops);
+        Duration = Math.Max(Duration, start + tween.Duration);
         return this;
     }
 
@@ -46,11 +46,5 @@ public sealed class Sequence : Tween
     {
         for (var i = 0; i < _parts.Count && IsActive && _parts[i].Start <= time + TimeSlack; i++)
             _parts[i].Tween.Seek(time - _parts[i].Start);
-    }
-
-    private protected override void RewindParts()
-    {
-        foreach (var (_, tween) in _parts)
-            tween.Rewind();
     }
 }

@@ -10,26 +10,19 @@ public abstract class Tween(GameObject owner, float duration)
     private protected const double TimeSlack = 1e-4;
 
     private double _elapsed;
-    private int _loopsDone;
     private bool _hasStarted;
     private bool _isFinished;
     private bool _isKilled;
 
     public GameObject Owner { get; } = owner;
 
-    /// <summary>The seconds that one loop takes.</summary>
+    /// <summary>The seconds from its start to its end.</summary>
     public float Duration { get; private protected set; } = Math.Max(0, duration);
 
     /// <summary>False once it has completed or been killed.</summary>
     public bool IsActive => !_isFinished && !_isKilled && !Owner.IsDestroyed;
 
-    internal int Loops { get; set; } = 1;
-
-    internal bool LoopsForever => Loops < 0;
-
     internal bool IsNested { get; set; }
-
-    internal Action? Started { get; set; }
 
     internal Action? Completed { get; set; }
 
@@ -43,13 +36,8 @@ public abstract class Tween(GameObject owner, float duration)
         _isKilled = true;
     }
 
-    /// <summary>Jumps to the end, running every callback on the way. An endless tween ends with its current loop.</summary>
-    public void Complete()
-    {
-        if (LoopsForever)
-            Loops = _loopsDone + 1;
-        Seek((double)Duration * Loops);
-    }
+    /// <summary>Jumps to the end, running every callback on the way.</summary>
+    public void Complete() => Seek(Duration);
 
     internal void Advance(float seconds) => Seek(_elapsed + seconds);
 
@@ -60,34 +48,19 @@ public abstract class Tween(GameObject owner, float duration)
         if (IsActive && !_hasStarted)
         {
             _hasStarted = true;
-            Started?.Invoke();
             Begin();
         }
 
-        while (IsActive)
+        if (!IsActive)
+            return;
+
+        var ends = time + TimeSlack >= Duration;
+        Apply(ends ? Duration : (float)time);
+        if (ends && IsActive)
         {
-            var timeInLoop = time - (double)Duration * _loopsDone;
-            var endsLoop = timeInLoop + TimeSlack >= Duration;
-            Apply(endsLoop ? Duration : (float)timeInLoop);
-            if (!endsLoop || !IsActive)
-                return;
-
-            if (++_loopsDone == Loops || Duration == 0)
-            {
-                _isFinished = true;
-                Completed?.Invoke();
-                return;
-            }
-
-            RewindParts();
+            _isFinished = true;
+            Completed?.Invoke();
         }
-    }
-
-    /// <summary>Readies a part for its sequence's next loop. It keeps the start value that it read the first time.</summary>
-    internal void Rewind()
-    {
-        (_loopsDone, _isFinished) = (0, false);
-        RewindParts();
     }
 
     internal virtual void KillIfWithin(GameObject tree)
@@ -103,10 +76,6 @@ public abstract class Tween(GameObject owner, float duration)
     private protected virtual void Apply(float time)
     {
     }
-
-    private protected virtual void RewindParts()
-    {
-    }
 }
 
 /// <summary>A tween that changes nothing: only its callback matters.</summary>
@@ -115,23 +84,9 @@ internal sealed class Pause(GameObject owner, float duration) : Tween(owner, dur
 /// <summary>Settings that every kind of tween takes, in a chain.</summary>
 public static class TweenSettings
 {
-    public static T OnStart<T>(this T tween, Action callback) where T : Tween
-    {
-        tween.Started += callback;
-        return tween;
-    }
-
     public static T OnComplete<T>(this T tween, Action callback) where T : Tween
     {
         tween.Completed += callback;
-        return tween;
-    }
-
-    /// <summary>Plays it this many times in all, each time from its start; a negative count is for ever.</summary>
-    public static T SetLoops<T>(this T tween, int loops) where T : Tween
-    {
-        ArgumentOutOfRangeException.ThrowIfZero(loops);
-        tween.Loops = loops;
         return tween;
     }
 }

@@ -9,9 +9,6 @@ public sealed class Canvas : UiElement
     /// <summary>Whether this root is a flat label that faces the camera, over the meshes and under the screen's canvases.</summary>
     public bool InWorld { get; init; }
 
-    /// <summary>The camera that a world canvas is seen through; the main camera when there is none.</summary>
-    public Camera? WorldCamera { get; set; }
-
     /// <summary>Higher orders are drawn later and hit first.</summary>
     public int SortingOrder { get; set; }
 
@@ -20,7 +17,8 @@ public sealed class Canvas : UiElement
 
     internal Canvas Root => Transform.Parent?.GameObject.GetInParent<Canvas>()?.Root ?? this;
 
-    internal Camera? Camera => WorldCamera ?? (GameObject.IsInWorld ? World.MainCamera : null);
+    /// <summary>The camera that a world canvas is seen through.</summary>
+    internal Camera? Camera => GameObject.IsInWorld ? World.MainCamera : null;
 
     protected override void OnEnable() => World.Ui.Canvases.Add(this);
 
@@ -30,12 +28,10 @@ public sealed class Canvas : UiElement
 /// <summary>Lets the pointer hit the graphics of the canvas on the same object.</summary>
 public sealed class GraphicRaycaster : Behaviour;
 
-/// <summary>Fades everything on and below its object, and can hide it from the pointer.</summary>
+/// <summary>Fades everything on and below its object.</summary>
 public sealed class CanvasGroup : Behaviour
 {
     public float Alpha { get; set; } = 1;
-
-    public bool BlocksRaycasts { get; set; } = true;
 }
 
 /// <summary>Clips what is drawn and hit below its object to the object's rectangle.</summary>

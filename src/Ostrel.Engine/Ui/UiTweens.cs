@@ -8,7 +8,4 @@ public static class UiTweens
 
     public static ValueTween TweenFade(this Graphic graphic, float alpha, float duration) => graphic.World.Tweens.To(
         graphic.GameObject, () => graphic.Color.A, value => graphic.Color = graphic.Color.WithAlpha(value), alpha, duration);
-
-    public static ValueTween TweenAnchoredMove(this RectTransform rect, Vector2 target, float duration) => rect.GameObject.World.Tweens.To(
-        rect.GameObject, () => rect.AnchoredPosition, value => rect.AnchoredPosition = value, target, duration, Vector2.Lerp);
 }

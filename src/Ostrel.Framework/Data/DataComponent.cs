@@ -33,12 +33,6 @@ public sealed class DataComponent
             manager.Load();
     }
 
-    public void UnloadAllData()
-    {
-        foreach (var manager in _managers.Values.Reverse())
-            manager.Unload();
-    }
-
     internal void Shutdown()
     {
         foreach (var manager in _managers.Values.Reverse())

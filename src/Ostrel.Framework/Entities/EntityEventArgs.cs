@@ -1,5 +1,6 @@
 namespace Ostrel.Framework;
 
+/// <summary>An entity is shown, and its show hook has run.</summary>
 public sealed class ShowEntitySuccessEventArgs : GameEventArgs<ShowEntitySuccessEventArgs>
 {
     public Entity Entity { get; private set; } = null!;
@@ -16,6 +17,7 @@ public sealed class ShowEntitySuccessEventArgs : GameEventArgs<ShowEntitySuccess
     }
 }
 
+/// <summary>An entity's asset could not be loaded, so it will not be shown.</summary>
 public sealed class ShowEntityFailureEventArgs : LoadEventArgs<ShowEntityFailureEventArgs>
 {
     public int EntityId { get; internal set; }

@@ -24,6 +24,7 @@ public sealed class UIForm
     internal bool IsCovered { get; set; }
 }
 
+/// <summary>A form is open, and its open hook has run.</summary>
 public sealed class OpenUIFormSuccessEventArgs : LoadEventArgs<OpenUIFormSuccessEventArgs>
 {
     public UIForm UIForm { get; internal set; } = null!;

@@ -6,10 +6,13 @@ namespace Ostrel.Framework;
 /// Loads assets by name, from the catalog or from the baked file of that name. A request completes at the next step, higher
 /// priorities first and equal ones in order, so that a run never depends on the speed of the disk.
 /// </summary>
-public sealed class ResourceComponent
+public sealed partial class ResourceComponent
 {
     private readonly World _world;
     private readonly FrameworkOptions _options;
+    private readonly WebClient _web;
+    private readonly EventComponent _events;
+    private readonly RecordPool _pool;
     private readonly Dictionary<Type, Func<string, object>> _decoders = [];
     private readonly Dictionary<string, object> _loaded = [];
     private PriorityQueue<IAssetRequest, (int Rank, long Order)> _waiting = new();
@@ -17,10 +20,9 @@ public sealed class ResourceComponent
     private long _requestCount;
     private ResourceList? _list;
 
-    internal ResourceComponent(World world, FrameworkOptions options)
+    internal ResourceComponent(World world, FrameworkOptions options, WebClient web, EventComponent events, RecordPool pool)
     {
-        _world = world;
-        _options = options;
+        (_world, _options, _web, _events, _pool) = (world, options, web, events, pool);
         AddDecoder(ReadFile);
         AddDecoder(assetName => TextLines.Decode(ReadFile(assetName)));
         AddDecoder(assetName => ResourceList.Parse(ReadFile(assetName)));
@@ -33,6 +35,7 @@ public sealed class ResourceComponent
     public string? CurrentVariant { get; private set; }
 
     internal IEnumerable<string> LoadedFiles => _loaded.Keys;
+
 
     public void SetCurrentVariant(string variant) => CurrentVariant = variant;
 
@@ -82,7 +85,7 @@ public sealed class ResourceComponent
     {
         try
         {
-            byte[] content = File.ReadAllBytes(Path.Combine(_options.AssetFolder, assetName));
+            byte[] content = File.ReadAllBytes(FileOf(assetName));
             return _list?.Holds(assetName, content) == false
                 ? throw new AssetException(assetName, "it is damaged (it does not match the resource list).")
                 : content;
@@ -91,6 +94,20 @@ public sealed class ResourceComponent
         {
             throw new AssetException(assetName, e is FileNotFoundException or DirectoryNotFoundException ? "it is missing." : e.Message, e);
         }
+    }
+
+    /// <summary>
+    /// Downloaded resources are kept apart from those that ship with the program. Until one has been downloaded, the one that
+    /// ships stands in for it: the boot overlays need their pictures before the update.
+    /// </summary>
+    private string FileOf(string assetName)
+    {
+        string shipped = Path.Combine(_options.AssetFolder, assetName);
+        if (ResourceMode != ResourceMode.Updatable)
+            return shipped;
+
+        string downloaded = Path.Combine(ReadWritePath, assetName);
+        return File.Exists(downloaded) ? downloaded : shipped;
     }
 
     /// <summary>Logs an error if a baked file is missing or damaged.</summary>

@@ -17,8 +17,6 @@ public sealed class SettingComponent(SaveStore store)
 
     public bool GetBool(string name, bool defaultValue = false) => Get(name, defaultValue);
 
-    public int GetInt(string name, int defaultValue = 0) => Get(name, defaultValue);
-
     public float GetFloat(string name, float defaultValue = 0) =>
         Get(name, defaultValue) is var value && float.IsFinite(value) ? value : defaultValue;
 

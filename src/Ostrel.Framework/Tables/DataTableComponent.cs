@@ -18,7 +18,5 @@ public sealed class DataTableComponent(AppFramework framework)
     public DataTable<TRow>? GetDataTable<TRow>(string? name = null) where TRow : DataRowBase, new() =>
         (DataTable<TRow>?)_tables.GetValueOrDefault((typeof(TRow), name ?? ""));
 
-    public bool DestroyDataTable<TRow>(string? name = null) where TRow : DataRowBase => DestroyDataTable(typeof(TRow), name);
-
     public bool DestroyDataTable(Type rowClass, string? name = null) => _tables.Remove((rowClass, name ?? ""));
 }

@@ -24,6 +24,9 @@ public static class Constant
         public static string SoundGroupMuted(string groupName) => $"Setting.{groupName}Muted";
     }
 
+    /// <summary>The resource group that the game needs before its preload.</summary>
+    public const string ResourceGroup = "0";
+
     /// <summary>The values of the configuration "DefaultConfig".</summary>
     public static class Config
     {
@@ -35,5 +38,10 @@ public static class Constant
     public static class ProcedureData
     {
         public const string NextSceneId = "NextSceneId";
+        public const string UpdateResourceCount = "UpdateResourceCount";
+        public const string VersionListLength = "VersionListLength";
+        public const string VersionListHashCode = "VersionListHashCode";
+        public const string VersionListZipLength = "VersionListZipLength";
+        public const string VersionListZipHashCode = "VersionListZipHashCode";
     }
 }

@@ -23,7 +23,7 @@ public sealed class GameEntry : Behaviour
 
     public static DataTableComponent DataTable => Base.DataTable;
 
-    public static DebuggerComponent Debugger { get; } = new();
+    public static DebuggerComponent Debugger => Base.Debugger;
 
     public static DownloadComponent Download { get; } = new();
 
@@ -55,7 +55,7 @@ public sealed class GameEntry : Behaviour
 
     public static UIComponent UI => Base.UI;
 
-    public static WebRequestComponent WebRequest { get; } = new();
+    public static WebRequestComponent WebRequest => Base.WebRequest;
 
     public static BuiltinDataComponent BuiltinData => Running._builtinData;
 

@@ -116,21 +116,6 @@ public class TweenTests : WorldTest
     }
 
     [Fact]
-    public void Each_loop_plays_from_the_first_start_value()
-    {
-        var thing = Spawn();
-        World.Tweens.Sequence(thing)
-            .Append(thing.Transform.TweenMoveZ(10, 1).SetEase(Ease.Linear).OnComplete(() => _calls.Add("lap")))
-            .SetLoops(3)
-            .OnComplete(() => _calls.Add("done"));
-
-        Run(1.5f);
-        AssertNear(new Vector3(0, 0, 5), thing.Transform.Position);
-        Run(5);
-        Assert.Equal(["lap", "lap", "lap", "done"], _calls);
-    }
-
-    [Fact]
     public void Looking_at_a_point_turns_the_short_way_and_stays_upright()
     {
         var thing = Spawn().Turned(yaw: 135).Transform;

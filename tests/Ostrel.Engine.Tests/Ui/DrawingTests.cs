@@ -40,16 +40,13 @@ public sealed class DrawingTests : UiTest
     }
 
     [Fact]
-    public void Groups_fade_and_unblock_all_below_them_also_across_a_sorted_canvas()
+    public void Groups_fade_all_below_them_also_across_a_sorted_canvas()
     {
         var outer = new CanvasGroup { Alpha = 0.5f };
         var sorted = new Canvas { OverrideSorting = true };
         Show(Filling(outer, Filling(sorted, new GraphicRaycaster(), new CanvasGroup { Alpha = 0.5f }, Solid(Red))));
         Assert.InRange(Pixel().Red, 62, 66);
         Assert.NotNull(World.Ui.Raycast(Middle));
-
-        outer.BlocksRaycasts = false;
-        Assert.Null(World.Ui.Raycast(Middle));
     }
 
     [Fact]
@@ -62,15 +59,12 @@ public sealed class DrawingTests : UiTest
     }
 
     [Theory]
-    [InlineData(FillMethod.Horizontal, 0.5f, "#.#.")]
-    [InlineData(FillMethod.Vertical, 0.5f, "..##")]
-    [InlineData(FillMethod.Radial, 0.25f, ".#..")]
-    [InlineData(FillMethod.Radial, 0.75f, ".###")]
-    [InlineData(FillMethod.Horizontal, float.NaN, "....")]
-    public void A_filled_image_shows_its_share(FillMethod method, float amount, string quartersInReadingOrder)
+    [InlineData(0.5f, "#.#.")]
+    [InlineData(float.NaN, "....")]
+    public void A_filled_image_shows_its_share(float amount, string quartersInReadingOrder)
     {
         var image = Show(Box(100, 100)).Add(Solid());
-        (image.FillMethod, image.FillAmount) = (method, amount);
+        image.FillAmount = amount;
         SKColor[] quarters = [Pixel(-25, 25), Pixel(25, 25), Pixel(-25, -25), Pixel(25, -25)];
         Assert.Equal(quartersInReadingOrder, string.Concat(quarters.Select(color => color == SKColors.White ? '#' : '.')));
     }

@@ -42,6 +42,8 @@ public sealed class DeliveryTests : OrderHubTest
 
         // A box never jumps. It moves no further in a step than the belt under it, but for the one in which it boards the loop.
         float longestStep = 1.5f * Table<DataDock>().GetUpgradeData(Saved.OutConveyorBeltSpeedLevel)!.Speed * GameTime.StepSeconds;
+        float speed = Hub.MyEntityData.BeltSpeed;
+        var surfaces = new BeltSurfaces([Hub.OutColdRepositoryConveyorBelt!, .. Hub.DockMgr.EntityDockList]);
         Dictionary<int, Vector3> riding = [];
         Game.RunUntil(() =>
         {
@@ -54,7 +56,12 @@ public sealed class DeliveryTests : OrderHubTest
             {
                 var place = box.Transform.Position;
                 if (riding.TryGetValue(box.Id, out var last))
+                {
                     Assert.True(Vector3.Distance(last, place) <= longestStep, $"A box jumped from {last} to {place}.");
+                    var velocity = (place - last) / GameTime.StepSeconds;
+                    if (velocity != Vector3.Zero && !surfaces.Carry(place, velocity, speed))
+                        Assert.Fail($"No belt carries the box at {place} with the velocity {velocity}.");
+                }
                 AssertOnABelt(riding[box.Id] = place);
             }
 
@@ -107,6 +114,28 @@ public sealed class DeliveryTests : OrderHubTest
 
         Assert.Equal(OrderState.Finish, order.OrderState);
         AssertFleetHoldsNothing(EnumMachine.Honey);
+    }
+
+    [Fact]
+    public void A_truck_that_is_back_is_saved_idle_and_empty_in_one_go()
+    {
+        var order = BeginWithGuideOrder();
+        List<string> halfDone = [];
+        GameEntry.Storage.Saving += saved =>
+        {
+            if (saved is UserData { GeneralLevel.DicOrderTruck: var trucks })
+            {
+                halfDone.AddRange(trucks.Values.Where(truck => truck.OrderID == "" && truck.State != CargoTruckState.Idle)
+                    .Select(truck => $"Truck {truck.ID} was saved {truck.State} and without an order."));
+            }
+        };
+        order.TransportCompleteMinutes = 0;
+        Accept(order);
+        Assign(order, truckId: 1, order.needProductCount);
+        AwaitIdleFleet();
+
+        Assert.Equal(OrderState.Finish, order.OrderState);
+        Assert.Empty(halfDone);
     }
 
     [Fact]

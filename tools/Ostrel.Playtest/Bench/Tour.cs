@@ -100,8 +100,10 @@ internal sealed class Tour(TextWriter report) : Behaviour, IPosed
 
     private void EndLeg(string leg)
     {
-        double resident = Environment.WorkingSet / Megabyte, heap = GC.GetGCMemoryInfo().TotalCommittedBytes / Megabyte;
-        report.WriteLine(Invariant($"{SinceLaunch().TotalSeconds,5:F1} s  {leg,-26} longest frame {_longestInLeg,4:F0} ms, {resident:F0} MB resident, {heap:F0} MB heap"));
+        var gc = GC.GetGCMemoryInfo();
+        double resident = Environment.WorkingSet / Megabyte, heap = gc.TotalCommittedBytes / Megabyte, inUse = gc.HeapSizeBytes / Megabyte;
+        report.WriteLine(Invariant(
+            $"{SinceLaunch().TotalSeconds,5:F1} s  {leg,-26} longest frame {_longestInLeg,4:F0} ms, {resident:F0} MB resident, {heap:F0} MB heap ({inUse:F0} MB used)"));
         (_longestInLevel, _longestInLeg) = (Math.Max(_longestInLevel, _longestInLeg), 0);
     }
 }

@@ -51,7 +51,7 @@ internal static class MonkeyCommand
             throw new PlaytestException($"Seed {options.Seed}: {failure.Message}", failure.InnerException);
         }
 
-        int played = Valley.Farm.CurrentLevel;
+        int played = Valley.Farm.CurrentLevel, lessonsDone = Valley.Player.userData.GuideGroupInfo.Values.Count(isDone => isDone);
         double robotMinutes = finish ? Finish(game, played) : 0;
         return new
         {
@@ -62,6 +62,7 @@ internal static class MonkeyCommand
             Steps = game.StepCount,
             monkey.Restarts,
             monkey.SavesChecked,
+            LessonsDone = lessonsDone,
             FinishedChapter = finish ? played : (int?)null,
             RobotMinutes = Math.Round(robotMinutes, 1),
             WallSeconds = Math.Round(wall.Elapsed.TotalSeconds, 1),

@@ -141,7 +141,13 @@ public sealed partial class HeadlessGame : IDisposable
             if (level == LogLevel.Error)
                 Errors.Add(message);
         };
-        var options = new LaunchOptions(DataFolder) { ResourceMode = _options.ResourceMode, AssetFolder = _options.AssetFolder };
+        var options = new LaunchOptions(DataFolder)
+        {
+            ResourceMode = _options.ResourceMode,
+            AssetFolder = _options.AssetFolder,
+            BuildInfoFile = _options.BuildInfoFile,
+            DebugConsole = _options.DebugConsole,
+        };
         return new Launcher(world, options);
     }
 }

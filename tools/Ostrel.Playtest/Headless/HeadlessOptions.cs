@@ -13,6 +13,11 @@ public sealed record HeadlessOptions
     /// <summary>The folder that holds Assets/GameMain.</summary>
     public string AssetFolder { get; init; } = AppContext.BaseDirectory;
 
+    /// <summary>Replaces the build information that ships with the game.</summary>
+    public string? BuildInfoFile { get; init; }
+
+    public bool DebugConsole { get; init; }
+
     /// <summary>Opens the sound output of every run, so that the mixer mixes what the game plays.</summary>
     public bool Listens { get; init; }
 

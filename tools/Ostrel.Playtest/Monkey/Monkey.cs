@@ -134,9 +134,12 @@ public sealed class Monkey
 
     private void Restart()
     {
+        // Quitting saves, so the boxes must all be there again; but not while a lesson drops every save.
         Restarts++;
+        bool isInLesson = Valley.Player.IsInGuide;
         _game.Restart();
-        _watch.Forget();
+        if (isInLesson)
+            _watch.Forget();
         _game.EnterLevel();
     }
 

@@ -10,17 +10,18 @@ internal sealed class Watch
 {
     private const int StepsBetweenAgreementChecks = GameTime.StepsPerSecond;
 
-    private readonly Dictionary<int, int> _plantStock = [];
+    private readonly Dictionary<int, int> _forkliftLoads = [];
     private readonly Dictionary<int, int> _truckLoads = [];
     private int _chapter;
-    private int _boxes = -1;
+    private int _atPlants = -1;
+    private int _beyond;
     private int _donated;
     private World? _run;
 
     public int SavesChecked { get; private set; }
 
     /// <summary>Forgets the counts, after something that may rightly change them all, such as a new chapter.</summary>
-    public void Forget() => _boxes = -1;
+    public void Forget() => _atPlants = -1;
 
     /// <summary>What is wrong now, or null.</summary>
     public string? FindProblem(HeadlessGame game)
@@ -30,7 +31,7 @@ internal sealed class Watch
         if (!game.IsInLevel || EntityProcessingPlantManager.Instance is null)
             return null;
         if (Farm.CurrentLevel != _chapter)
-            (_chapter, _boxes) = (Farm.CurrentLevel, -1);
+            (_chapter, _atPlants) = (Farm.CurrentLevel, -1);
 
         return FindCountOutOfBounds() ?? FindBoxWithoutCause()
             ?? (game.StepCount % StepsBetweenAgreementChecks == 0 ? SaveCheck.FindProblem(Player.userData) : null);
@@ -109,35 +110,38 @@ internal sealed class Watch
     }
 
     /// <summary>
-    /// A box is made at a plant, one at a time, and leaves the game only when it is donated or a truck has delivered it (or lost it
-    /// with a rejected order). Between two steps the total may fall by no more than that, and rise by no more than a box a plant.
+    /// A box is made at a plant, one at a time, and forklifts take it from there. From then on it only moves on, until it is donated
+    /// or a truck has delivered it (or lost it with a rejected order). So between two steps, what plants hold rises by no more than
+    /// a box each, less what forklifts took; and what lies beyond the plants changes by what forklifts took, less what has left.
     /// </summary>
     private string? FindBoxWithoutCause()
     {
-        int boxes = 0, plantsThatMade = 0, leftWithTrucks = 0;
-        foreach (var plant in BuiltPlants)
+        int atPlants = BuiltPlants.Sum(plant => plant.CurrentStorage), beyond = 0, taken = 0, leftWithTrucks = 0;
+        foreach (var forklift in Farm.ForkliftDataList)
         {
-            boxes += plant.CurrentStorage;
-            if (plant.CurrentStorage > _plantStock.GetValueOrDefault(plant.PlantId, int.MaxValue))
-                plantsThatMade++;
-            _plantStock[plant.PlantId] = plant.CurrentStorage;
+            beyond += forklift.StorageCount;
+            taken += Math.Max(0, forklift.StorageCount - _forkliftLoads.GetValueOrDefault(forklift.Index, forklift.StorageCount));
+            _forkliftLoads[forklift.Index] = forklift.StorageCount;
         }
         foreach (var truck in Estate.DicOrderTruck.Values)
         {
-            boxes += truck.CurrentStorage;
+            beyond += truck.CurrentStorage;
             if (truck.CurrentStorage == 0)
                 leftWithTrucks += _truckLoads.GetValueOrDefault(truck.ID);
             _truckLoads[truck.ID] = truck.CurrentStorage;
         }
-        boxes += Farm.ForkliftDataList.Sum(forklift => forklift.StorageCount) + Farm.PlantRepositoryData.ProductStorageTypeList.Count
-            + Farm.LevelColdRepositoryDataList.Sum(room => room.CurrentStorage);
+        beyond += Farm.PlantRepositoryData.ProductStorageTypeList.Count + Farm.LevelColdRepositoryDataList.Sum(room => room.CurrentStorage);
 
-        int before = _boxes, left = leftWithTrucks + _donated;
-        (_boxes, _donated) = (boxes, 0);
-        if (before < 0)
+        var (atPlantsBefore, beyondBefore, left) = (_atPlants, _beyond, leftWithTrucks + _donated);
+        (_atPlants, _beyond, _donated) = (atPlants, beyond, 0);
+        if (atPlantsBefore < 0)
             return null;
-        if (boxes < before - left)
-            return $"{before - left - boxes} boxes have vanished: {boxes} are held, {before} were, and {left} have left";
-        return boxes > before + plantsThatMade ? $"{boxes - before - plantsThatMade} boxes have appeared: {boxes} are held, {before} were" : null;
+
+        int made = atPlants - atPlantsBefore + taken, strays = beyond - beyondBefore - taken + left;
+        if (made < 0 || strays < 0)
+            return $"{-Math.Min(made, strays)} boxes have vanished {(made < 0 ? "from the plants" : "beyond them")}";
+        if (made > BuiltPlants.Count() || strays > 0)
+            return $"{Math.Max(made - BuiltPlants.Count(), strays)} boxes have appeared {(strays > 0 ? "beyond the plants" : "at the plants")}";
+        return null;
     }
 }

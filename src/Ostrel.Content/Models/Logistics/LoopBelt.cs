@@ -12,8 +12,13 @@ internal static class LoopBelt
 
     private static readonly Vector3 s_pivot = Loop.Centre.AtHeight(YardLevel);
 
-    /// <summary>The yard's outlines run the other way round than the boxes do.</summary>
-    private static readonly Mesh s_strip = BeltStrip.Along(new([.. LoopLine.Points.Reverse()]), Conveyor.SurfaceWidth, Band, Vector2.UnitX);
+    /// <summary>
+    /// The yard's outlines run the other way round than the boxes do. The pattern scrolls by one unit while a node goes round the
+    /// belt's sharp-cornered rectangle, which is a little longer than this round-cornered strip; the seam is a hair out of step.
+    /// </summary>
+    private static readonly Mesh s_strip = BeltStrip.Along(
+        new([.. LoopLine.Points.Reverse()]), Conveyor.SurfaceWidth, Band,
+        Vector2.UnitX * LoopLine.Length / EntityDataOrderModelManager.OutColdRepositoryConveyorBeltTotalLength);
 
     private static readonly Polyline[] s_shortBelts =
         [.. Outports.Select(belt => new Polyline(belt.Points[0], belt.Points[1] - Vector3.UnitZ * Conveyor.SurfaceWidth / 2))];

@@ -5,18 +5,6 @@ namespace Ostrel.Engine;
 /// <summary>Paints a figure into an area in a colour, at the screen's own sharpness.</summary>
 public delegate void Shape(Painter painter, SKRect area, Color color);
 
-public enum FillMethod
-{
-    /// <summary>From the left.</summary>
-    Horizontal,
-
-    /// <summary>From the bottom.</summary>
-    Vertical,
-
-    /// <summary>Clockwise from the top.</summary>
-    Radial,
-}
-
 /// <summary>Shows a sprite tinted by its colour or, while it has none, a shape. A sprite with a border is sliced.</summary>
 public class Image : Graphic
 {
@@ -27,9 +15,7 @@ public class Image : Graphic
     /// <summary>Whether a sprite is fitted into the rectangle rather than stretched over it.</summary>
     public bool PreserveAspect { get; set; }
 
-    public FillMethod FillMethod { get; set; }
-
-    /// <summary>The share of the image that shows, from 0 to 1.</summary>
+    /// <summary>The share of the image that shows, from the left, from 0 to 1.</summary>
     public float FillAmount { get; set => field = value > 0 ? MathF.Min(value, 1) : 0; } = 1;
 
     private bool KeepsItsCorners => Sprite is null || Sprite.Border != default;
@@ -57,23 +43,6 @@ public class Image : Graphic
     /// <summary>Returns the area to paint the whole image in.</summary>
     private SKRect ClipToFill(SKCanvas canvas, SKRect area)
     {
-        if (FillMethod == FillMethod.Radial)
-        {
-            using var wedge = new SKPathBuilder();
-            float radius = area.Width + area.Height;
-            wedge.MoveTo(area.MidX, area.MidY);
-            wedge.ArcTo(SKRect.Create(area.MidX - radius, area.MidY - radius, 2 * radius, 2 * radius), -90, 360 * FillAmount, false);
-            using var path = wedge.Detach();
-            canvas.ClipPath(path, antialias: true);
-            return area;
-        }
-
-        if (FillMethod == FillMethod.Vertical)
-        {
-            canvas.ClipRect(area with { Top = area.Bottom - area.Height * FillAmount });
-            return area;
-        }
-
         // A bar keeps its rounded end for as long as it has room for one.
         var filled = area with { Right = area.Left + area.Width * FillAmount };
         if (KeepsItsCorners && filled.Width >= filled.Height)

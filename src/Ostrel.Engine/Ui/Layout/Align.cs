@@ -14,6 +14,7 @@ public enum Align
     BottomRight,
 }
 
+/// <summary>Turns a place into the anchors of a rectangle.</summary>
 public static class AlignExtensions
 {
     /// <summary>The place as a share of the width and the height, from the bottom left.</summary>

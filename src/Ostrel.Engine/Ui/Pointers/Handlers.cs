@@ -32,6 +32,7 @@ public interface IDragHandler
     void OnDragEnd(Pointer pointer);
 }
 
+/// <summary>Hears the wheel turn over its object; the pointer's wheel says by how much.</summary>
 public interface IWheelHandler
 {
     void OnWheel(Pointer pointer);

@@ -25,7 +25,7 @@ public sealed partial class ProcedureLevel : SceneProcedure
         base.OnEnter(fsm);
         Subscribe(OpenMainFormSuccessEventArgs.EventId, OnMainFormOpenSuccess);
         Subscribe(EntityColdRepositoryLoadFinishedArgs.EventId, OnEntityColdRepositoryLoadFinish);
-        // JOIN: subscribe CheatHandler to the debug console's cheat event
+        Subscribe(CheatEventArgs.EventId, CheatHandler);
         levelControl.OnEnter();
     }
 

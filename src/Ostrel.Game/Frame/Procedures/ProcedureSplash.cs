@@ -17,7 +17,7 @@ public sealed class ProcedureSplash : GameProcedure
                 break;
             default:
                 Log.Info("Updatable resource mode detected.");
-                // JOIN: fsm.ChangeState<ProcedureCheckVersion>()
+                fsm.ChangeState<ProcedureCheckVersion>();
                 break;
         }
     }

@@ -95,19 +95,11 @@ public sealed class FeederTests : ColdStorageTest
     /// <summary>Compares each box's movement with that of the scrolling surfaces that are drawn under it.</summary>
     private sealed class BeltWatch(EntityColdRepositoryModelManager area)
     {
-        private const float Leeway = 0.56f;
-
         private readonly Dictionary<int, Vector3> _lastPlaces = [];
         private readonly HashSet<int> _tags = [];
 
-        private readonly (Vector3 From, Vector3 To, Vector3 Velocity)[] _legs =
-        [
-            .. area.ImportConveyorBeltList.Concat<Behaviour>(area.TransferConveyorBeltList).Append(area.ToColdRepositoryConveyorBelt!)
-                .SelectMany(belt => belt.Transform.SelfAndDescendants())
-                .Select(part => part.GameObject.Get<MeshRenderer>())
-                .Where(surface => surface is { Material.Surface: Surface.Belt, GameObject.ActiveInHierarchy: true })
-                .SelectMany(LegsOf!),
-        ];
+        private readonly BeltSurfaces _surfaces =
+            new(area.ImportConveyorBeltList.Concat<Behaviour>(area.TransferConveyorBeltList).Append(area.ToColdRepositoryConveyorBelt!));
 
         public int TransferBeltsUsed => _tags.Count;
 
@@ -121,27 +113,12 @@ public sealed class FeederTests : ColdStorageTest
                 _tags.Add(box.MyEntityData.PathfindingTagIndex);
                 if (velocity.Length() > box.PathFollower.Speed * 1.01f)
                     Assert.Fail($"The box at {place} jumped, at {velocity.Length()} units a second.");
-                if (velocity != Vector3.Zero && !IsOnRollers(place)
-                    && !_legs.Any(leg => Carries(leg, place, velocity, box.PathFollower.Speed)))
+                if (velocity != Vector3.Zero && !IsOnRollers(place) && !_surfaces.Carry(place, velocity, box.PathFollower.Speed))
                     Assert.Fail($"No belt carries the box at {place} with the velocity {velocity}.");
             }
         }
 
         private static bool IsOnRollers(Vector3 place) =>
             place is { Z: > 27.9f and < 28.2f, X: > 64.8f and < 69.2f or > 83.3f and < 87.7f };
-
-        private static bool Carries((Vector3 From, Vector3 To, Vector3 Velocity) leg, Vector3 place, Vector3 velocity, float speed)
-        {
-            var along = leg.To - leg.From;
-            var offset = place - leg.From - along * Math.Clamp(Vector3.Dot(place - leg.From, along) / along.LengthSquared(), 0, 1);
-            return offset.Length() < Leeway && Math.Abs(offset.Y) < 0.2f
-                && Vector3.Dot(Vector3.Normalize(velocity), leg.Velocity) > speed / 2 && Math.Abs(leg.Velocity.Length() - speed) < 0.05f;
-        }
-
-        private static IEnumerable<(Vector3, Vector3, Vector3)> LegsOf(MeshRenderer surface) =>
-            from quad in surface.Mesh.Vertices.ToArray().Chunk(6)
-            let start = Vector3.Transform((quad[0].Position + quad[5].Position) / 2, surface.Transform.LocalToWorld)
-            let end = Vector3.Transform((quad[1].Position + quad[2].Position) / 2, surface.Transform.LocalToWorld)
-            select (start, end, (end - start) / (quad[1].Uv.Y - quad[0].Uv.Y) * surface.Material!.GetFloat(Material.ScrollSpeedY));
     }
 }
