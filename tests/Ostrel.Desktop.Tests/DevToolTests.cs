@@ -5,7 +5,8 @@ using static Ostrel.Content.Theme;
 namespace Ostrel.Desktop.Tests;
 
 /// <summary>The developer tools, each drawn by the real driver. Set OSTREL_PICTURES to a folder to keep the pictures.</summary>
-public sealed class DevToolTests : IClassFixture<VirtualDisplay>, IDisposable
+[Collection(DriverInProcess.Name)]
+public sealed class DevToolTests : IDisposable
 {
     private const int Side = 400;
 

@@ -2,8 +2,9 @@ using SkiaSharp;
 
 namespace Ostrel.Desktop.Tests;
 
-/// <summary>Small scenes drawn by the real driver. The tests share one display, since a process can only name one.</summary>
-public sealed class RendererTests : IClassFixture<VirtualDisplay>, IDisposable
+/// <summary>Small scenes drawn by the real driver.</summary>
+[Collection(DriverInProcess.Name)]
+public sealed class RendererTests : IDisposable
 {
     private const int Side = 400;
     private const float ViewSize = 20;

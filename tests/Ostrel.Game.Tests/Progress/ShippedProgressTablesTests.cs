@@ -96,4 +96,15 @@ public sealed class ShippedProgressTablesTests : ProgressTest
             _ => Data<DataGuide>().GetGuideGroupData(data.OpenRequiredValue) is not null,
         });
     });
+
+    /// <summary>A player who automated first would find the lesson pointing at a button that is gone, with every save dropped.</summary>
+    [Fact]
+    public void Automating_opens_with_the_lesson_that_teaches_it()
+    {
+        var lesson = Data<DataGuide>().GetAllGuideGroupIds().Select(Data<DataGuide>().GetGuideGroupData)
+            .Single(group => group!.Steps.Any(step => step.GestureData?.Id == (int)EnumGesture.OpenAutomation))!;
+        var automation = Data<DataFunction>().GetFunctionData((int)EnumFunction.OpenAutomaticButton)!;
+
+        Assert.Equal((FunctionOpenCondition.ReceiveGuide, lesson.Id), (automation.UnlockType, automation.OpenRequiredValue));
+    }
 }
