@@ -35,15 +35,14 @@ internal static class Shipping
     }
 
     /// <summary>
-    /// Whether what is stored of the product, less what the accepted orders still want of it, covers the order. Trucks that wait at
-    /// the docks for a product that trickles in would hold up every other order.
+    /// Whether what its cold room holds of the product, less what the accepted orders still want of it, covers the order. Trucks that
+    /// wait at the docks for a product that trickles in would hold up every other order.
     /// </summary>
     private static bool IsInStock(OrderData offer)
     {
         var product = offer.needProductType;
         int room = Table<DataColdRoom>().GetColdRoomIdBaseOnProductType(product);
-        int stored = Farm.LevelColdRepositoryDataList[room - 1].StorageProductCount.GetValueOrDefault(product)
-            + Farm.PlantRepositoryData.ProductStorageCountBaseOnType.GetValueOrDefault(product);
+        int stored = Farm.LevelColdRepositoryDataList[room - 1].StorageProductCount.GetValueOrDefault(product);
         int promised = Orders.Where(order => order.needProductType == product && order.OrderState is not (OrderState.Unaccpeted
             or OrderState.Transport or OrderState.Finish)).Sum(order => order.needProductCount - order.currentProductCount);
         return stored - promised >= offer.needProductCount;
