@@ -113,8 +113,8 @@ public sealed class CheatTests : IDisposable
     private void StartWithLessons()
     {
         _assets = new AssetsCopy();
-        Compile("GuideGroup", "\t1\t1\t\t\t1\t\t1_1\t\t0", "\t2\t1\t\t\t1\t\t1_2\t\t0", "\t3\t2\t\t\t2\t\t1_3\t\t0");
-        Compile("DialogueGuidance",
+        Compile("GuideGroup", HeaderOnly, "\t1\t1\t\t\t1\t\t1_1\t\t0", "\t2\t1\t\t\t1\t\t1_2\t\t0", "\t3\t2\t\t\t2\t\t1_3\t\t0");
+        Compile("DialogueGuidance", HeaderOnly,
             "\t1\t1\t\tHello!\t\t1\t1", "\t2\t1\t\tThe hives.\t\t2\t1", "\t3\t1\t\tThe pudding plant.\t\t3\t1");
         Compile("Function", line => line.Split('\t') switch
         {
@@ -126,7 +126,8 @@ public sealed class CheatTests : IDisposable
         Start(new() { AssetFolder = _assets.Folder, ResourceMode = ResourceMode.Editor });
     }
 
-    private void Compile(string table, params string[] rows) => Compile(table, line => line, rows);
+    /// <summary>Leaves out the shipped rows, so that only the test's own lessons are taught.</summary>
+    private static string HeaderOnly(string line) => line.StartsWith('#') ? line : "";
 
     private void Compile(string table, Func<string, string> change, params string[] rows)
     {
