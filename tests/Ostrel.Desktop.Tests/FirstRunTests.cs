@@ -66,10 +66,17 @@ public sealed class FirstRunTests : WindowTest
         bool Names(string file) => game.Errors.Any(line => line.Contains(file, StringComparison.Ordinal));
     }
 
+    /// <summary>The agreement slides in from below: a button is clicked once it stands still, in two pictures running.</summary>
     private static void ClickButton(RemoteWindow window, Color color)
     {
-        using var shown = window.WaitForPicture("the agreement", picture => Shows(picture, Tone.Go) && Shows(picture, Tone.Stop));
-        window.Click(Stripe(shown, color)!.Value);
+        SKPointI? last = null;
+        window.WaitForPicture("the agreement at rest", picture =>
+        {
+            var point = Shows(picture, Tone.Go) && Shows(picture, Tone.Stop) ? Stripe(picture, color) : null;
+            (bool still, last) = (point is not null && point == last, point);
+            return still;
+        }).Dispose();
+        window.Click(last!.Value);
     }
 
     private static bool ShowsBarFilling(SKBitmap picture) => Shows(picture, Tone.Gold) && !Shows(picture, Tone.Go) && !ShowsValley(picture);

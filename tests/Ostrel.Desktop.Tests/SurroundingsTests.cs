@@ -23,6 +23,8 @@ public sealed class SurroundingsTests : WindowTest
     [InlineData("'/proc' can't be written", "--data-dir", "/proc")]
     [InlineData("'/dev/null/data' can't be written", "--data-dir", "/dev/null/data")]
     [InlineData("'' can't be written", "--data-dir", "")]
+    [InlineData("'cloud' is not a resource mode", "--resources", "cloud")]
+    [InlineData("does not exist", "--build-info", "/no/such/build-info.json")]
     public void A_wrong_command_line_is_refused(string complaint, params string[] arguments) =>
         AssertRefuses(Start(RunningProgram.Game, arguments), complaint);
 

@@ -93,7 +93,7 @@ public sealed class AssetTests : FrameworkTest
         var table = Read("T.txt", Encoding.UTF8.GetBytes("\uFEFF#\tId\tText\r\n\r\n\t7\tseven\r\t8\teight\n"));
 
         Assert.Equal(["seven", "eight"], table.Select(row => row.Text));
-        Assert.Same(table.GetAllDataRows()[1], table.GetDataRow(8));
+        Assert.Same(table.ElementAt(1), table.GetDataRow(8));
         Assert.Null(table.GetDataRow(9));
     }
 

@@ -5,7 +5,7 @@ public sealed class BoxCollider(Vector3 center, Vector3 size, string layer = Box
 {
     public const string DefaultLayer = "Default";
 
-    public Bounds LocalBounds { get; set; } = Bounds.Around(center, size);
+    public Bounds LocalBounds { get; } = Bounds.Around(center, size);
 
     public string Layer { get; } = layer;
 

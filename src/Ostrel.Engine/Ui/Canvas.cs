@@ -28,12 +28,10 @@ public sealed class Canvas : UiElement
 /// <summary>Lets the pointer hit the graphics of the canvas on the same object.</summary>
 public sealed class GraphicRaycaster : Behaviour;
 
-/// <summary>Fades everything on and below its object, and can hide it from the pointer.</summary>
+/// <summary>Fades everything on and below its object.</summary>
 public sealed class CanvasGroup : Behaviour
 {
     public float Alpha { get; set; } = 1;
-
-    public bool BlocksRaycasts { get; set; } = true;
 }
 
 /// <summary>Clips what is drawn and hit below its object to the object's rectangle.</summary>

@@ -7,7 +7,7 @@ internal enum Purpose
 }
 
 /// <summary>What an object's ancestors make of it: where it is seen, within what, and how faded or grey.</summary>
-internal record struct Inheritance(Matrix3x2 ToScreen, Rect Clip, float Alpha = 1, bool Grey = false, bool BlocksRaycasts = true);
+internal record struct Inheritance(Matrix3x2 ToScreen, Rect Clip, float Alpha = 1, bool Grey = false);
 
 internal readonly record struct ShownGraphic(Graphic Graphic, Inheritance Inherited)
 {
@@ -95,7 +95,7 @@ internal sealed class ShownGraphics
             }
         }
 
-        if (_purpose == Purpose.Drawing ? inherited.Alpha <= 0 : !inherited.BlocksRaycasts)
+        if (_purpose == Purpose.Drawing && inherited.Alpha <= 0)
             return;
         if (graphic is not null && IsWanted(graphic, inherited))
             _graphics.Add(new ShownGraphic(graphic, inherited));
@@ -125,11 +125,7 @@ internal sealed class ShownGraphics
         return graphic.Color.A > 0 && reach.Transformed(inherited.ToScreen).Intersect(inherited.Clip) is { Width: > 0, Height: > 0 };
     }
 
-    private static void Apply(CanvasGroup group, ref Inheritance inherited)
-    {
-        inherited.Alpha *= group.Alpha;
-        inherited.BlocksRaycasts &= group.BlocksRaycasts;
-    }
+    private static void Apply(CanvasGroup group, ref Inheritance inherited) => inherited.Alpha *= group.Alpha;
 
     private readonly record struct Layer(Canvas Canvas, (bool OnScreen, int Sorting, float Nearness, int Enabled) Order);
 }

@@ -17,8 +17,6 @@ public sealed partial class EntityComponent(AppFramework framework)
     public void AddEntityGroup(string name, EntityPoolSettings pool) =>
         _groups.Add(name, new EntityGroup(framework.World.Spawn(new GameObject(name), _root.Transform).Transform, pool));
 
-    public bool HasEntity(int entityId) => GetEntity(entityId) is not null;
-
     /// <summary>Null while the show is pending, and after the hide.</summary>
     public Entity? GetEntity(int entityId) => _byId.GetValueOrDefault(entityId) is { IsShown: true } entity ? entity : null;
 

@@ -18,11 +18,7 @@ public sealed class UIGroup
 
     public int Depth { get; }
 
-    public int UIFormCount => _forms.Count;
-
     internal Transform Root { get; }
-
-    public bool HasUIForm(string assetName) => GetUIForm(assetName) is not null;
 
     /// <summary>The topmost open form of that asset.</summary>
     public UIForm? GetUIForm(string assetName)

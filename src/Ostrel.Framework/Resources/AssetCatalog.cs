@@ -5,8 +5,6 @@ public sealed class AssetCatalog
 {
     private readonly Dictionary<string, object> _assets = [];
 
-    public IReadOnlyCollection<string> Names => _assets.Keys;
-
     /// <summary>Registers an object template or a scene: a function that builds a new, detached tree at every call.</summary>
     public void Add(string assetName, Func<GameObject> template) => AddAsset(assetName, template);
 

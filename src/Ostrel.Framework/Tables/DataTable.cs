@@ -12,8 +12,6 @@ public sealed class DataTable<TRow>(AppFramework framework) : DataTableBase(fram
 
     public TRow? GetDataRow(int id) => _rows.TryGetValue(id, out var row) ? row : null;
 
-    public TRow[] GetAllDataRows() => [.. _rows.Values];
-
     public IEnumerator<TRow> GetEnumerator() => _rows.Values.GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();

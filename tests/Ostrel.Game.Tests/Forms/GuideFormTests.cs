@@ -76,6 +76,24 @@ public class GuideFormTests : ScriptedGameTest
     }
 
     [Fact]
+    public void The_finger_points_into_a_corner_of_a_control_and_leaves_its_middle_in_view()
+    {
+        Guide(1, $"1_1|2_{MapButton}");
+        Play();
+        ListTarget(EnumUIForm.UIMainForm, MapButton, "level_map_btn");
+        Tap("bg");
+        foreach (var (width, height) in new[] { (608, 1080), (1920, 1080) })
+        {
+            Game.World.Screen.Resize(width, height);
+            Game.RunUntil(() => IsShown("finger_skeleton"), maxSeconds: 1);
+            Game.Step();
+            var tip = Shown("finger_skeleton").Transform.Position.AsVector2();
+            Assert.True(Hole.Contains(tip), $"{tip} lies outside {Hole}");
+            Assert.InRange(Vector2.Distance(tip, Hole.Center), Hole.Size.Length() / 5, Hole.Size.Length() / 2);
+        }
+    }
+
+    [Fact]
     public void No_tap_gets_through_while_the_camera_flies_and_then_only_the_one_on_the_building()
     {
         Guide(1, $"1_1|2_{HoneySite}");

@@ -113,8 +113,8 @@ public sealed class CheatTests : IDisposable
     private void StartWithLessons()
     {
         _assets = new AssetsCopy();
-        Compile("GuideGroup", HeaderOnly, "\t1\t1\t\t\t1\t\t1_1\t\t0", "\t2\t1\t\t\t1\t\t1_2\t\t0", "\t3\t2\t\t\t2\t\t1_3\t\t0");
-        Compile("DialogueGuidance", HeaderOnly,
+        Compile("GuideGroup", "\t1\t1\t\t\t1\t\t1_1\t\t0", "\t2\t1\t\t\t1\t\t1_2\t\t0", "\t3\t2\t\t\t2\t\t1_3\t\t0");
+        Compile("DialogueGuidance",
             "\t1\t1\t\tHello!\t\t1\t1", "\t2\t1\t\tThe hives.\t\t2\t1", "\t3\t1\t\tThe pudding plant.\t\t3\t1");
         Compile("Function", line => line.Split('\t') switch
         {
@@ -126,12 +126,15 @@ public sealed class CheatTests : IDisposable
         Start(new() { AssetFolder = _assets.Folder, ResourceMode = ResourceMode.Editor });
     }
 
-    /// <summary>Leaves out the shipped rows, so that only the test's own lessons are taught.</summary>
-    private static string HeaderOnly(string line) => line.StartsWith('#') ? line : "";
+    /// <summary>Bakes a table with only these rows.</summary>
+    private void Compile(string table, params string[] rows) =>
+        Compile(table, line => line.StartsWith('#') ? line : null, rows);
 
-    private void Compile(string table, Func<string, string> change, params string[] rows)
+    /// <summary>Bakes a table with its shipped rows changed, or left out where the change gives none, and with these rows added.</summary>
+    private void Compile(string table, Func<string, string?> change, params string[] rows)
     {
-        var lines = File.ReadAllLines(Path.Combine(AppContext.BaseDirectory, $"TableSources/{table}.tsv")).Select(change).Concat(rows);
+        var lines = File.ReadAllLines(Path.Combine(AppContext.BaseDirectory, $"TableSources/{table}.tsv")).Select(change).OfType<string>()
+            .Concat(rows);
         File.WriteAllBytes(_assets!.PathOf($"DataTables/{table}.bytes"), Bake.TableCompiler.Compile($"{table}.tsv", lines));
     }
 

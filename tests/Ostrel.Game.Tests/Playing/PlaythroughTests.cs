@@ -26,7 +26,8 @@ public sealed class PlaythroughTests
         HashSet<int> taught = [];
         robot.PlayUntil(() =>
         {
-            if (Player.IsInGuide)
+            // The next farm's first lesson begins as it is entered.
+            if (Player.IsInGuide && Player.CurrentChapter.Id <= LastChapter)
                 taught.Add(Player.userData.CurrentGuideGroupId);
             return robot.HasFinished(LastChapter);
         });

@@ -49,6 +49,21 @@ public sealed class ChapterTests : ProgressTest
     }
 
     [Fact]
+    public void A_chapter_whose_first_lesson_begins_on_entering_is_on_disk_all_the_same()
+    {
+        Precondition(2, EnumPreconditionType.EnterChapter, 2);
+        Guide(1, preconditions: "2", chapter: 2);
+        Task(1, EnumTaskType.Build, "YogurtMaker");
+        Task(2, EnumTaskType.Build, "PuddingMaker", chapter: 2, precondition: 2);
+        Start();
+
+        Player.ToNextChapter();
+
+        Assert.True(Player.IsInGuide);
+        Assert.Equal((2, 1, 0), (OnDisk().CurrentLevel.CurrentLevel, OnDisk().CurrentGuideGroupId, OnDisk().CurrentGuideIndex));
+    }
+
+    [Fact]
     public void A_chapter_change_starts_the_farm_afresh_and_keeps_the_rest()
     {
         Precondition(2, EnumPreconditionType.OutOfHoney);

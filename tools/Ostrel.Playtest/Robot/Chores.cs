@@ -12,6 +12,7 @@ internal static class Chores
     private const int PopupChapter = 2;
 
     private const double CrowdedShare = 0.75;
+    private const double HalfFull = 0.5;
     private const int SmallestDonation = 10;
 
     /// <summary>A plant that makes less than this share of the income isn't worth a trip.</summary>
@@ -56,14 +57,25 @@ internal static class Chores
     /// <summary>Gives away the commonest product before a full repository stops the plants.</summary>
     public static Errand? MakeRoom()
     {
-        if (RepositoryFill < CrowdedShare || !Has(EnumFunction.DonateSystem) || !Has(EnumFunction.OpenNormalStorageUI))
+        if (!Has(EnumFunction.DonateSystem) || !Has(EnumFunction.OpenNormalStorageUI))
             return null;
         var product = Repository.ProductStorageCountBaseOnType.MaxBy(stock => stock.Value).Key;
+        if (RepositoryFill < (IsColdRoomFull(product) ? HalfFull : CrowdedShare))
+            return null;
         return new($"donate {product}", () => Repository.ProductStorageCountBaseOnType[product] >= SmallestDonation, navigator =>
         {
             navigator.Tap(Doors.Donation(product), form => form.sizes.LastOrDefault(size => size.btnDonate.Interactable)?.btnDonate.GameObject);
             return false;
         });
+    }
+
+    /// <summary>What its cold room can't take any more would only wait in the repository.</summary>
+    private static bool IsColdRoomFull(EnumMachine product)
+    {
+        int room = Table<DataColdRoom>().GetColdRoomIdBaseOnProductType(product);
+        var saved = Estate.GetColdRepository(room);
+        return saved.IsBuild && Farm.LevelColdRepositoryDataList[room - 1].StorageProductCount.GetValueOrDefault(product)
+            >= Table<DataColdRoom>().GetColdRoomVolume(room, saved.Level);
     }
 
     private static bool HasMoneyWaiting(LevelPlantData plant) =>

@@ -27,7 +27,7 @@ public sealed class Robot
     {
         (_game, _hand, Journal) = (game, new Hand(game), new Journal(game));
         _navigator = new Navigator(_hand);
-        _concerns = new([CashShopper.Choose, Chores.Collect, CoinShopper.Choose, Chores.MakeRoom]);
+        _concerns = new([CashShopper.Choose, Chores.Collect, Shipping.Choose, CoinShopper.Choose, PointShopper.Choose, Chores.MakeRoom]);
     }
 
     public Journal Journal { get; }

@@ -25,7 +25,7 @@ internal static class DebugConsole
     {
         var cheats = s_cheats.Select(cheat => TextButton(cheat.Cheat.ToString(), cheat.Text, cheat.Color).FillWidth()).ToArray();
         return ScreenCanvas(nameof(DebugConsole), SortingOrder).With(
-            Figure("ConsoleButton", Shapes.RoundKey, Tone.Dark).Pressable().Size(96).Pin(Align.TopLeft, 16, TopBarHeight + 16)
+            Figure("ConsoleButton", Shapes.RoundKey, Tone.Dark).Pressable().Size(96).Pin(Align.Left, 16, 240)
                 .With(Label(">_", TextStyle.BrightSmall)).Ref(out Button open),
             Window(Title("Console"), CloseButton("ConsoleClose").Ref(out Button close),
                 Tabs(
@@ -35,7 +35,7 @@ internal static class DebugConsole
                     Label("Lines", "", TextStyle.Caption with { Size = TextStyle.SmallestSize, Typeface = Typeface.SemiBold })
                         .Wrapped().Aligned(Align.TopLeft).Ref(out RichText lines))
                     .Ref(out ScrollView scroll).As(out var logPage),
-                Column(Gap, cheats).Named("Cheats").Pad(0, 12).FitHeight().As(out var cheatPage)).As(out var window),
+                Column(Gap, cheats).Named("Cheats").Aligned(Align.Top).Pad(0, 12).As(out var cheatPage)).As(out var window),
             new UIDebugConsole
             {
                 btnOpen = open,

@@ -17,7 +17,8 @@ internal sealed class MainScreen : ITemplateSet
                 IconButton("factory_btn", Art("Plant"), "Plants").GestureTarget(EnumGesture.OpenPlantList),
                 IconButton("storehouse_btn", Art("Shelf"), "Storage").GestureTarget(EnumGesture.OpenStorage),
                 IconButton("cold_storage_btn", Art("ColdRoom"), "Cold").GestureTarget(EnumGesture.OpenColdStorage),
-                IconButton("order_btn", Art("Order"), "Orders").GestureTarget(EnumGesture.OpenOrders),
+                IconButton("order_btn", Art("Order"), "Orders")
+                    .GestureTarget((int)EnumGesture.OpenOrders, (int)EnumGesture.OpenOrdersToSend, (int)EnumGesture.OpenOrdersToCollect),
                 IconButton("truck_btn", Art("Truck"), "Trucks").GestureTarget(EnumGesture.OpenTrucks)).Named("bottom").Height(180).Pin(Align.Bottom, Margin, 40)),
         new UIShaderGlobalValue(),
         new UIMainForm { HoneyProduceEnoughColor = Tone.Good, HoneyProduceNotEnoughColor = Tone.Bad }));

@@ -43,8 +43,6 @@ public sealed class Painter : IDisposable
     public void Border(SKRect area, float radius, float width, Color color) =>
         RoundRect(SKRect.Inflate(area, -width / 2, -width / 2), radius - width / 2, Stroke(color, width));
 
-    public void Line(SKPoint from, SKPoint to, float width, Color color) => Canvas.DrawLine(from, to, Stroke(color, width));
-
     /// <summary>Fills a path that was drawn in a square of 100 units, stretched over the area.</summary>
     public void FillPath(SKPath path, SKRect area, Color color) => Path(path, area, Fill(color));
 

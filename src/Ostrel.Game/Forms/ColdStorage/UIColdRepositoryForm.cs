@@ -38,6 +38,8 @@ public sealed partial class UIColdRepositoryForm : GuiFormEx
             _coldRepositoryItems.Add(item);
         }
 
+        // The lesson of cold storage builds the first room.
+        GameObject.Require<GestureGuideTool>().SetDynamicTargetRect((int)EnumGesture.BuildHoneyRoom, _coldRepositoryItems[0].btnBuild.RectTransform);
         btnClose.Clicked += Close;
         btnCountUpgrade.Clicked += OnClickCountUpgradeBtn;
         btnSpeedUpgrade.Clicked += OnClickSpeedUpgradeBtn;

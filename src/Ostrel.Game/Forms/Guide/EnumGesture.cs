@@ -20,6 +20,8 @@ public enum EnumGesture
     OpenOrders,
     OpenTrucks,
     OpenMap,
+    OpenOrdersToSend,
+    OpenOrdersToCollect,
 
     // UIBeeHiveForm
     BuyBee = 200,
@@ -77,6 +79,7 @@ public enum EnumGesture
     BuyTransferBelt = 300,
     UpgradeTransferBeltSpeed,
     CloseColdStorage,
+    BuildHoneyRoom,
 
     // UIOrderForm
     OpenRentals = 310,

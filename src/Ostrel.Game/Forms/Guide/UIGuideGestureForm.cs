@@ -61,7 +61,7 @@ public sealed class UIGuideGestureForm() : GuideStepForm(GuideStepType.Gesture)
 
         Watch(found ?? default);
         if (found is { } target && TryOpenHole(target))
-            _finger.PointAt(target.Hole.Center);
+            PointAt(target);
         else
             StandAside();
     }
@@ -73,6 +73,15 @@ public sealed class UIGuideGestureForm() : GuideStepForm(GuideStepType.Gesture)
         Watch(default);
         Settle();
         StandAside();
+    }
+
+    /// <summary>A control's label and price are what the player reads before tapping; a building is pointed at in its middle.</summary>
+    private void PointAt(GestureTarget target)
+    {
+        if (target.Form is not null)
+            _finger.PointInto(target.Hole);
+        else
+            _finger.PointAt(target.Hole.Center);
     }
 
     private void Settle()

@@ -23,6 +23,9 @@ public sealed class UISelectTrucksPopForm : GuiFormEx
     /// <summary>What the list says when no truck can take the order.</summary>
     public required GameObject NoTruckHint { get; init; }
 
+    /// <summary>The order shown.</summary>
+    public string OrderId => _orderData.OrderID;
+
     public IEnumerable<UISelectTruckItem> ShownItems => _selectTruckItems.Values.Where(item => item.GameObject.ActiveSelf);
 
     private int OpenBoxes => _orderData.needProductCount - _orderData.AllocatedProductCount;

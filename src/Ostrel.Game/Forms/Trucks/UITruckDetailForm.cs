@@ -14,6 +14,9 @@ public sealed class UITruckDetailForm : GuiFormEx
     public required TruckButtons Buttons { get; init; }
     public required Countdown textCountDown { get; init; }
 
+    /// <summary>The truck shown.</summary>
+    public int TruckId => _truck.Id;
+
     protected override void OnInit(object? userData)
     {
         base.OnInit(userData);

@@ -42,7 +42,10 @@ public sealed partial class DataPlayer
         BeginChapter(next);
         InitTaskData();
         RefreshOrderData();
-        SaveAndFire(ChangeSceneEventArgs.Create((int)EnumScene.LoadingScene));
+
+        // The new chapter's first lesson may have begun with its tasks, and would drop an ordinary save: the chapter is paid for.
+        SaveData(forceSave: true);
+        Fire(ChangeSceneEventArgs.Create((int)EnumScene.LoadingScene));
         PublisherSdk.LevelStarted(SdkLevelType.Regular, next.Id);
     }
 

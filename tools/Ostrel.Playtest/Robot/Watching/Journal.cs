@@ -64,7 +64,13 @@ public sealed class Journal(HeadlessGame game)
         $"Tasks: {string.Join("; ", OpenTasks.Select(task => $"{task.Id} {task.Message} ({Player.GetTaskCurrentProgressValue(task)})"))}",
         $"Lesson: {(Player.CurrentGuideGroup is { } group ? $"{group.Id}, step {Player.userData.CurrentGuideIndex}" : "none")}",
         $"Forms: {string.Join(", ", s_forms.Where(Screens.IsOpen))}",
+        $"Orders: {string.Join("; ", Estate.DicOrderData.Values.Select(order =>
+            $"{order.needProductCount} {order.needProductType} {order.OrderState} ({order.currentProductCount} loaded)"))}",
+        $"Trucks: {string.Join("; ", Estate.DicOrderTruck.Values.Select(truck => $"{truck.ID} {truck.State}{TimeLeft(truck.TransportFinishTime)}"))}",
         $"Held: {Means()}");
+
+    private static string TimeLeft(long end) => end == CargoTruckData.NoTime ? ""
+        : $" ({TimeSpan.FromTicks(end - GameEntry.World.Clock.GetUtcNow().UtcTicks).TotalMinutes:F1} min left)";
 
     private static string Means() =>
         $"{Held(EnumRewardItem.Cash):0.0e0} cash (+{Economy.Income:0.0e0}/s), {Held(EnumRewardItem.HoneyCoin)} coins, "
