@@ -70,5 +70,6 @@ public sealed class VersionListTests
         Assert.True(bomb.Length < 100_000);
         Assert.Throws<InvalidDataException>(() => VersionList.Decompress(bomb, 1000));
         Assert.Throws<InvalidDataException>(() => VersionList.Decompress([1, 2, 3, 4], 10));
+        Assert.Throws<InvalidDataException>(() => VersionList.Decompress(bomb, -1));
     }
 }

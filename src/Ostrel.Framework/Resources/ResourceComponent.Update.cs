@@ -95,7 +95,7 @@ public sealed partial class ResourceComponent
         return new ResourceGroup(
             name, entries.Count, ready.Count,
             entries.Sum(resource => (long)resource.Entry.Length), ready.Sum(resource => (long)resource.Entry.Length),
-            entries.Sum(resource => (long)resource.Entry.ZipLength));
+            entries.Sum(resource => (long)resource.Entry.ZipLength), ready.Sum(resource => (long)resource.Entry.ZipLength));
     }
 
     /// <summary>

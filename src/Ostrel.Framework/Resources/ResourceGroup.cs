@@ -1,7 +1,8 @@
 namespace Ostrel.Framework;
 
 /// <summary>How much of a resource group is on this machine, as the last resource check found it.</summary>
-public sealed record ResourceGroup(string Name, int TotalCount, int ReadyCount, long TotalLength, long ReadyLength, long TotalZipLength)
+public sealed record ResourceGroup(
+    string Name, int TotalCount, int ReadyCount, long TotalLength, long ReadyLength, long TotalZipLength, long ReadyZipLength)
 {
     public bool Ready => ReadyCount == TotalCount;
 }

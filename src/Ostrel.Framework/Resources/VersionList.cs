@@ -74,6 +74,9 @@ public sealed record VersionList(int InternalResourceVersion, Dictionary<string,
     /// <exception cref="InvalidDataException">The content is damaged or unpacks to another length.</exception>
     public static byte[] Decompress(byte[] packed, int length)
     {
+        if (length < 0)
+            throw new InvalidDataException($"{length} bytes is not a length.");
+
         using var zip = new ZLibStream(new MemoryStream(packed), CompressionMode.Decompress);
         byte[] content = new byte[length];
         int read = zip.ReadAtLeast(content, length, throwOnEndOfStream: false);

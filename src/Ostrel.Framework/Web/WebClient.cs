@@ -33,9 +33,9 @@ internal sealed class WebClient : IDisposable
             {
                 outcome = await work(http, token).ConfigureAwait(false);
             }
-            catch (Exception e) when (!token.IsCancellationRequested && e is HttpRequestException or IOException or InvalidDataException
-                or TaskCanceledException or UnauthorizedAccessException)
+            catch (Exception e) when (!token.IsCancellationRequested)
             {
+                // Whatever goes wrong with an answer from outside is that request's failure, never a silent end of the work.
                 string message = e is TaskCanceledException ? $"No answer within {Timeout.TotalSeconds} s." : e.Message;
                 outcome = () => onFailure(message);
             }

@@ -35,6 +35,7 @@ public sealed class ResourceUpdateTests : IDisposable
         NoServer,
         UnparsableAnswer,
         HostileName,
+        WrongLength,
         WrongHash,
     }
 
@@ -123,10 +124,30 @@ public sealed class ResourceUpdateTests : IDisposable
         Assert.Empty(game.Errors);
     }
 
+    [Fact]
+    public void The_bar_counts_the_bytes_of_the_whole_update_from_the_first_download()
+    {
+        const string First = "Assets/GameMain/Configs/BuildInfo.json";
+        var held = new TaskCompletionSource();
+        _server.Respond = async (path, attempt, file) =>
+        {
+            if (path.StartsWith("Assets/", StringComparison.Ordinal) && !path.StartsWith(First, StringComparison.Ordinal))
+                await held.Task;
+            return await UpdateServer.Honestly(path, attempt, file);
+        };
+        var game = Launch();
+
+        Boot(game, () => _update?.UpdateSuccessCount == 1);
+        var resources = new UpdateFolder(_served).Published()!.Resources;
+        Assert.Equal((float)resources[First].ZipLength / resources.Values.Sum(entry => entry.ZipLength), _update!.Progress, 1e-6f);
+        held.SetResult();
+    }
+
     [Theory]
     [InlineData(Fault.NoServer, typeof(ProcedureCheckVersion), "Check version failure, error message is")]
     [InlineData(Fault.UnparsableAnswer, typeof(ProcedureCheckVersion), "Parse VersionInfo failure.")]
     [InlineData(Fault.HostileName, typeof(ProcedureUpdateVersion), "which is not a resource")]
+    [InlineData(Fault.WrongLength, typeof(ProcedureUpdateVersion), "is not a length")]
     [InlineData(Fault.WrongHash, typeof(ProcedureUpdateResources), "Update resources complete with errors.")]
     public void A_fault_of_the_server_stops_the_boot_where_it_happens_and_nothing_unchecked_is_kept(
         Fault fault, Type stopsIn, string logged)
@@ -142,6 +163,9 @@ public sealed class ResourceUpdateTests : IDisposable
                 break;
             case Fault.HostileName:
                 PublishList(list => list.Resources.Add($"../{Path.GetFileName(outside)}", list.Resources[ChapterTable]));
+                break;
+            case Fault.WrongLength:
+                PublishList(_ => { }, length: -1);
                 break;
             case Fault.WrongHash:
                 _server.Respond = (path, attempt, file) => UpdateServer.Honestly(
@@ -247,7 +271,7 @@ public sealed class ResourceUpdateTests : IDisposable
     }
 
     /// <summary>Serves a version list changed by hand, with the version information that vouches for it.</summary>
-    private void PublishList(Action<VersionList> change)
+    private void PublishList(Action<VersionList> change, int? length = null)
     {
         var list = new UpdateFolder(_served).Published()!;
         change(list);
@@ -255,7 +279,7 @@ public sealed class ResourceUpdateTests : IDisposable
         ResourceStamp stamp = ResourceStamp.Of(content), zipStamp = ResourceStamp.Of(packed);
         File.WriteAllBytes(Path.Combine(_served, VersionList.ServedName(stamp.Hash)), packed);
         Answer("LinuxVersion.json", $$"""
-            { "InternalResourceVersion": 7, "UpdatePrefixUri": "./", "VersionListLength": {{stamp.Length}}, "VersionListHashCode": {{stamp.Hash}},
+            { "InternalResourceVersion": 7, "UpdatePrefixUri": "./", "VersionListLength": {{length ?? stamp.Length}}, "VersionListHashCode": {{stamp.Hash}},
               "VersionListZipLength": {{zipStamp.Length}}, "VersionListZipHashCode": {{zipStamp.Hash}} }
             """);
     }

@@ -7,6 +7,7 @@ public sealed class ProcedureUpdateResources : GameProcedure
     private bool m_UpdateResourcesComplete;
     private int m_UpdateCount;
     private int m_UpdateSuccessCount;
+    private long m_UpdateTotalZipLength;
     private UIUpdateResourceForm? m_UpdateResourceForm;
 
     /// <summary>The resources that the check found missing.</summary>
@@ -15,12 +16,15 @@ public sealed class ProcedureUpdateResources : GameProcedure
     /// <summary>The resources downloaded so far.</summary>
     public int UpdateSuccessCount => m_UpdateSuccessCount;
 
-    /// <summary>The share of the bytes to download that have arrived; 0 before any download has begun.</summary>
+    /// <summary>
+    /// The share of the bytes of the whole update that have arrived; 0 before any download has begun. Downloads that have not
+    /// begun count too, or the bar would stand full while most of the update is still to come.
+    /// </summary>
     public float Progress
     {
         get
         {
-            float total = m_UpdateLengthData.Sum(data => (float)data.TotalZipLength);
+            float total = Math.Max(m_UpdateTotalZipLength, m_UpdateLengthData.Sum(data => (float)data.TotalZipLength));
             return total > 0 ? m_UpdateLengthData.Sum(data => (float)data.Length) / total : 0;
         }
     }
@@ -31,6 +35,9 @@ public sealed class ProcedureUpdateResources : GameProcedure
         m_UpdateCount = fsm.GetData(Constant.ProcedureData.UpdateResourceCount);
         fsm.RemoveData(Constant.ProcedureData.UpdateResourceCount);
         m_UpdateSuccessCount = 0;
+        m_UpdateTotalZipLength = GameEntry.Resource.GetResourceGroup(Constant.ResourceGroup) is { } group
+            ? group.TotalZipLength - group.ReadyZipLength
+            : 0;
         m_UpdateLengthData.Clear();
         m_UpdateResourceForm = null;
         Subscribe(ResourceUpdateStartEventArgs.EventId, OnResourceUpdateStart);
