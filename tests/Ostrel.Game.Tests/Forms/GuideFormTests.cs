@@ -124,8 +124,26 @@ public class GuideFormTests : ScriptedGameTest
         GameEntry.UI.GetUIForm(EnumUIForm.UINewPlantPopForm)?.Close();
         Tap("bg");
         Game.RunUntil(() => IsShown("finger_skeleton"), maxSeconds: 1);
+        EntityBuildingBase? shown = building switch
+        {
+            EnumGestureTargetObject.Hives => BeeKeepingManager.Instance!.BeeHouse,
+            EnumGestureTargetObject.SpinnerRoom => BeeKeepingManager.Instance!.SpinnerHouse,
+            EnumGestureTargetObject.HoneyMaker => EntityProcessingPlantManager.Instance!.FindPlant((int)EnumMachine.Honey),
+            _ => null,
+        };
+        if (shown is not null)
+            Assert.All(TapShapes(shown), Assert.True);
         Game.Tap(Hole.Center);
         Assert.True(Player.CheckGuideFinished(1));
+    }
+
+    /// <summary>Whether the middle of each of the building's tap shapes shows in the hole.</summary>
+    private IEnumerable<bool> TapShapes(EntityBuildingBase building)
+    {
+        var shapes = new List<BoxCollider>();
+        building.GameObject.GetAllInChildren(shapes);
+        return shapes.Where(shape => shape.Layer == EntityBuildingBase.Layer)
+            .Select(shape => Hole.Contains(Game.World.MainCamera!.WorldToScreenPoint(shape.Bounds.Center)));
     }
 
     [Fact]

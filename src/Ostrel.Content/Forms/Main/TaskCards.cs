@@ -31,7 +31,8 @@ internal static class TaskCards
     private static GameObject Running() => Panel("unfinished_btn").Pressable().Down(2,
         Row(6,
             Icon("target_icon", null, 76),
-            Label("task_desc", "", TextStyle.Value with { Size = 32, Typeface = Typeface.Bold }).Wrapped().FillHeight()),
+            Label("task_desc", "", TextStyle.Value with { Size = 32, Typeface = Typeface.Bold }).Wrapped().FillHeight())
+            .Pad(0, 8, 0, 0),
         Node("Progress",
             Bar("task_progress", Tone.Go, Label("progress_text", "", TextStyle.BrightSmall).Inset(10, 0, 30, 0)).Inset(4, 0, 26, 0),
             Icon("unfinished_reward_icon", null, 62).Pin(Align.Right)).Height(50)).Pad(14, 10, 14, 28)

@@ -11,6 +11,8 @@ internal readonly record struct GestureTarget(Rect Hole, EntityBuildingBase? Bui
 
     private const float BuildingHoleSize = 200;
 
+    private const float BuildingMargin = 24;
+
     private static EntityProcessingPlant? HoneyPlant => EntityProcessingPlantManager.Instance?.FindPlant((int)EnumMachine.Honey);
 
     private static EntityColdRepositoryModelManager? ColdStorage => EntityColdRepositoryModelManager.Instance;
@@ -47,9 +49,36 @@ internal readonly record struct GestureTarget(Rect Hole, EntityBuildingBase? Bui
         bool isLabel = gesture.TargetType == EnumGestureType.SceneCanvas;
         var size = isLabel ? new Vector2(gesture.HollowWidth, gesture.HollowHeight) : new Vector2(BuildingHoleSize);
         size *= world.Screen.Height / ReferenceHeight;
-        var hole = new Rect(world.MainCamera!.WorldToScreenPoint(place) - size / 2, size);
-        return new GestureTarget(hole, BuildingOf(gesture.TargetObject), ButtonOf(gesture.TargetObject), null);
+        var camera = world.MainCamera!;
+        var building = BuildingOf(gesture.TargetObject);
+        var hole = (isLabel ? null : Outline(building, camera, BuildingMargin * size / BuildingHoleSize))
+            ?? new Rect(camera.WorldToScreenPoint(place) - size / 2, size);
+        return new GestureTarget(hole, building, ButtonOf(gesture.TargetObject), null);
     }
+
+    /// <summary>
+    /// What the building's tap shape covers on the screen, with a margin, so that the whole building shows in the hole. None for a
+    /// building without one, and for the cold-storage area, whose tap shapes run along all its belts.
+    /// </summary>
+    private static Rect? Outline(EntityBuildingBase? building, Camera camera, Vector2 margin)
+    {
+        if (building is null or EntityColdRepositoryModelManager)
+            return null;
+
+        var shapes = new List<BoxCollider>();
+        building.GameObject.GetAllInChildren(shapes);
+        var corners = shapes.Where(shape => shape.Layer == EntityBuildingBase.Layer).SelectMany(shape => Corners(shape.Bounds))
+            .Select(camera.WorldToScreenPoint).ToList();
+        return corners.Count == 0
+            ? null
+            : Rect.Between(corners.Aggregate(Vector2.Min) - margin, corners.Aggregate(Vector2.Max) + margin);
+    }
+
+    private static IEnumerable<Vector3> Corners(Bounds box) =>
+        from x in new[] { box.Min.X, box.Max.X }
+        from y in new[] { box.Min.Y, box.Max.Y }
+        from z in new[] { box.Min.Z, box.Max.Z }
+        select new Vector3(x, y, z);
 
     private static EntityBuildingBase? BuildingOf(EnumGestureTargetObject target) => target switch
     {

@@ -75,10 +75,13 @@ public sealed class UIGuideGestureForm() : GuideStepForm(GuideStepType.Gesture)
         StandAside();
     }
 
-    /// <summary>A control's label and price are what the player reads before tapping; a building is pointed at in its middle.</summary>
+    /// <summary>
+    /// A control's or a building site's words and price are what the player reads before tapping. A building, and the small coin
+    /// button over the honey plant, are pointed at in their middle.
+    /// </summary>
     private void PointAt(GestureTarget target)
     {
-        if (target.Form is not null)
+        if (target.Form is not null || _gesture!.TargetType == EnumGestureType.SceneCanvas && target.Button is null)
             _finger.PointInto(target.Hole);
         else
             _finger.PointAt(target.Hole.Center);
