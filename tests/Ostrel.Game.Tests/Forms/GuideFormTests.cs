@@ -132,7 +132,7 @@ public class GuideFormTests : ScriptedGameTest
             _ => EntityColdRepositoryModelManager.Instance!.Transform.Find("BuildBillBoard")!.GameObject,
         };
         Assert.All(TapShapes(shown), Assert.True);
-        Game.Tap(Hole.Center);
+        TapFinger();
         Assert.True(Player.CheckGuideFinished(1));
     }
 
