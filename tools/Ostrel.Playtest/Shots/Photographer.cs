@@ -10,6 +10,7 @@ namespace Ostrel.Playtest;
 internal sealed class Photographer(HeadlessGame game, OffscreenCapture capture, string folder)
 {
     private const float UsualZoom = 40;
+    private const int DockInTheMiddle = 2;
 
     /// <summary>Amid the first four plants' slots.</summary>
     private static readonly Vector3 s_plantYard = new(80, 67.8f, -44);
@@ -45,8 +46,11 @@ internal sealed class Photographer(HeadlessGame game, OffscreenCapture capture, 
         if (Player.IsInGuide && Player.CurrentGuideGroup is { } lesson)
             TakeOnce($"{chapter}-lesson{lesson.Id}-step{Player.userData.CurrentGuideIndex}", s_asItIs);
         foreach (var form in Enum.GetValues<EnumUIForm>().Except(s_always).Where(Screens.IsOpen))
-            TakeOnce($"form-{form}", s_asItIs);
+            TakeOnce($"form-{form}{PageOf(Screens.Find(form))}", s_asItIs);
     }
+
+    /// <summary>The second page of a form with two is a picture of its own.</summary>
+    private static string PageOf(GuiForm? form) => form is UITruckForm { toggleConveyor.IsOn: true } ? "-docks" : "";
 
     /// <summary>What the robot sees, and the valley's places, each at a player's zoom.</summary>
     private static IEnumerable<(string, Viewpoint?)> Areas()
@@ -62,7 +66,10 @@ internal sealed class Photographer(HeadlessGame game, OffscreenCapture capture, 
         if (EntityColdRepositoryModelManager.Instance is { } coldStorage)
             yield return ("cold-storage", Viewpoint.Over(coldStorage.Transform.Position, UsualZoom));
         if (EntityOrderModelManager.Instance is { } orders)
+        {
             yield return ("order-hub", Viewpoint.Over(orders.Transform.Position, UsualZoom));
+            yield return ("docks", Viewpoint.Over(EntityDataOrderModelManager.DockUnloadPos[DockInTheMiddle], UsualZoom));
+        }
     }
 
     /// <param name="views">Without a viewpoint, the camera stays where the robot left it; the robot gets it back afterwards.</param>

@@ -13,7 +13,7 @@ internal static class ShotsCommand
         {
             HelpName = "N",
             Description = "The last chapter to play",
-            DefaultValueFactory = _ => 3,
+            DefaultValueFactory = _ => 6,
         };
         return new Command("shots", "Play, and draw every form and every area in the states that the robot reached, in two window shapes")
         {

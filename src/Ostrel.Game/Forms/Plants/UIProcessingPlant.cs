@@ -35,11 +35,14 @@ public sealed class UIProcessingPlant : GuiFormEx
         base.OnOpen(userData);
         foreach (var (item, machine) in _itemList.Zip(GameEntry.Data.GetData<DataPlant>().GetMachines()))
         {
-            if (_dataPlayer.GetLevelPlantData(machine.ID) is { } record)
+            var record = _dataPlayer.GetLevelPlantData(machine.ID);
+            if (record is not null)
                 item.SetPlantData(record);
             else
                 item.UpdateLockState(machine.UnlockChapter);
-            item.GameObject.SetActive(machine.UnlockChapter != NeverUnlocked);
+
+            // Only a promise that will never be kept is left out; a plant the chapter has always gets its row.
+            item.GameObject.SetActive(record is not null || machine.UnlockChapter != NeverUnlocked);
             item.OnOpen();
         }
 
