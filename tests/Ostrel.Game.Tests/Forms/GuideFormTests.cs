@@ -124,26 +124,28 @@ public class GuideFormTests : ScriptedGameTest
         GameEntry.UI.GetUIForm(EnumUIForm.UINewPlantPopForm)?.Close();
         Tap("bg");
         Game.RunUntil(() => IsShown("finger_skeleton"), maxSeconds: 1);
-        EntityBuildingBase? shown = building switch
+        var shown = building switch
         {
-            EnumGestureTargetObject.Hives => BeeKeepingManager.Instance!.BeeHouse,
-            EnumGestureTargetObject.SpinnerRoom => BeeKeepingManager.Instance!.SpinnerHouse,
-            EnumGestureTargetObject.HoneyMaker => EntityProcessingPlantManager.Instance!.FindPlant((int)EnumMachine.Honey),
-            _ => null,
+            EnumGestureTargetObject.Hives => BeeKeepingManager.Instance!.BeeHouse!.GameObject,
+            EnumGestureTargetObject.SpinnerRoom => BeeKeepingManager.Instance!.SpinnerHouse!.GameObject,
+            EnumGestureTargetObject.HoneyMaker => EntityProcessingPlantManager.Instance!.FindPlant((int)EnumMachine.Honey)!.GameObject,
+            _ => EntityColdRepositoryModelManager.Instance!.Transform.Find("BuildBillBoard")!.GameObject,
         };
-        if (shown is not null)
-            Assert.All(TapShapes(shown), Assert.True);
-        Game.Tap(Hole.Center);
+        Assert.All(TapShapes(shown), Assert.True);
+        TapFinger();
         Assert.True(Player.CheckGuideFinished(1));
     }
 
-    /// <summary>Whether the middle of each of the building's tap shapes shows in the hole.</summary>
-    private IEnumerable<bool> TapShapes(EntityBuildingBase building)
+    /// <summary>Whether each corner of each of the tap shapes shows in the hole.</summary>
+    private IEnumerable<bool> TapShapes(GameObject building)
     {
         var shapes = new List<BoxCollider>();
-        building.GameObject.GetAllInChildren(shapes);
-        return shapes.Where(shape => shape.Layer == EntityBuildingBase.Layer)
-            .Select(shape => Hole.Contains(Game.World.MainCamera!.WorldToScreenPoint(shape.Bounds.Center)));
+        building.GetAllInChildren(shapes);
+        return from shape in shapes
+               where shape.Layer == EntityBuildingBase.Layer
+               let box = shape.LocalBounds
+               from corner in new[] { box.Min, box.Max, box.Min with { X = box.Max.X }, box.Max with { X = box.Min.X } }
+               select Hole.Contains(Game.World.MainCamera!.WorldToScreenPoint(Vector3.Transform(corner, shape.Transform.LocalToWorld)));
     }
 
     [Fact]

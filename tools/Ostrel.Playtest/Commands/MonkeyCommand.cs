@@ -6,8 +6,8 @@ namespace Ostrel.Playtest;
 /// <summary>Lets the monkey loose, then has the robot finish the chapter from the save that the monkey left.</summary>
 internal static class MonkeyCommand
 {
-    /// <summary>The last chapter that the robot finishes. Beyond it, a save arrives at the chapter as the benchmark's does.</summary>
-    private const int RobotsReach = 3;
+    /// <summary>The robot plays a new game up to the chapter, so that the monkey starts from a save that real play has made.</summary>
+    private const int RobotsReach = 5;
 
     public static Command Create()
     {

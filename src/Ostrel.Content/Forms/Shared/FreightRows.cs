@@ -17,6 +17,10 @@ internal static class FreightRows
 
     public static GameObject Line(string name, TextStyle style, string text = "") => Label(name, text, style).Aligned(Align.Left);
 
+    /// <summary>What a truck carries, behind the box that stands for it elsewhere.</summary>
+    public static GameObject Load(TextStyle style, out RichText capacity) =>
+        Row(8, Icon(Art("Box"), style.Size * 1.1f), Line("Capacity", style).Ref(out capacity)).Aligned(Align.Left).Height(style.Size * 1.25f);
+
     public static GameObject LevelBadge(out RichText level) =>
         Badge("Level", Label("", TextStyle.BrightSmall).Ref(out level), Tone.Info).Pin(Align.Bottom, y: -16);
 

@@ -85,7 +85,7 @@ internal sealed class Fleet : ITemplateSet
                 .With(LevelBadge(out var level).As(out var levelRoot)),
             Column(4,
                 Line("Name", TextStyle.Heading).Ref(out RichText name),
-                Line("Capacity", TextStyle.Body with { Typeface = Typeface.Bold }).Ref(out RichText capacity),
+                Load(TextStyle.Body with { Typeface = Typeface.Bold }, out var capacity),
                 Line("Limit", TextStyle.Caption).With(lastLine)),
             Buttons(out var buttons),
             Sign("Tick", "Rented").As(out var rented),

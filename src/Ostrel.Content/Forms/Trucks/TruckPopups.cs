@@ -45,7 +45,7 @@ internal sealed class TruckPopups : ITemplateSet
         var time = new Countdown();
         return ListRow("Rental",
             Picture(Icon(null, 0).Ref(out Image picture)),
-            Column(8, Line("Name", TextStyle.Value).Ref(out RichText name), Line("Capacity", TextStyle.Body).Ref(out RichText capacity)),
+            Column(8, Line("Name", TextStyle.Value).Ref(out RichText name), Load(TextStyle.Body, out var capacity)),
             Sign("Clock", Label("Time", "", TextStyle.Caption with { Size = TextStyle.SmallestSize }).With(time)),
             RentButton(out var rent, out var offer).Inset(-2)).With(new UIMoreTruckItem
             {

@@ -51,23 +51,22 @@ internal readonly record struct GestureTarget(Rect Hole, EntityBuildingBase? Bui
         size *= world.Screen.Height / ReferenceHeight;
         var camera = world.MainCamera!;
         var building = BuildingOf(gesture.TargetObject);
-        var hole = (isLabel ? null : Outline(building, camera, BuildingMargin * size / BuildingHoleSize))
+        var hole = (isLabel ? null : Outline(TapShapesOf(gesture.TargetObject, building), camera, BuildingMargin * size / BuildingHoleSize))
             ?? new Rect(camera.WorldToScreenPoint(place) - size / 2, size);
         return new GestureTarget(hole, building, ButtonOf(gesture.TargetObject), null);
     }
 
-    /// <summary>
-    /// What the building's tap shape covers on the screen, with a margin, so that the whole building shows in the hole. None for a
-    /// building without one, and for the cold-storage area, whose tap shapes run along all its belts.
-    /// </summary>
-    private static Rect? Outline(EntityBuildingBase? building, Camera camera, Vector2 margin)
-    {
-        if (building is null or EntityColdRepositoryModelManager)
-            return null;
+    /// <summary>What takes the tap: the building, or of the cold-storage area, whose tap shapes run along all its belts, the board.</summary>
+    private static GameObject? TapShapesOf(EnumGestureTargetObject target, EntityBuildingBase? building) =>
+        target == BuildBillBoard ? ColdStorage?.Transform.Find("BuildBillBoard")?.GameObject : building?.GameObject;
 
+    /// <summary>What the tap shapes cover on the screen, with a margin, so that the whole of what they stand for shows in the hole.</summary>
+    private static Rect? Outline(GameObject? tapShapes, Camera camera, Vector2 margin)
+    {
         var shapes = new List<BoxCollider>();
-        building.GameObject.GetAllInChildren(shapes);
-        var corners = shapes.Where(shape => shape.Layer == EntityBuildingBase.Layer).SelectMany(shape => Corners(shape.Bounds))
+        tapShapes?.GetAllInChildren(shapes);
+        var corners = shapes.Where(shape => shape.Layer == EntityBuildingBase.Layer)
+            .SelectMany(shape => Corners(shape.LocalBounds).Select(corner => Vector3.Transform(corner, shape.Transform.LocalToWorld)))
             .Select(camera.WorldToScreenPoint).ToList();
         return corners.Count == 0
             ? null

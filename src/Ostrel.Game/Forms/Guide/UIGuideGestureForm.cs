@@ -76,12 +76,14 @@ public sealed class UIGuideGestureForm() : GuideStepForm(GuideStepType.Gesture)
     }
 
     /// <summary>
-    /// A control's or a building site's words and price are what the player reads before tapping. A building, and the small coin
-    /// button over the honey plant, are pointed at in their middle.
+    /// A control's, a building site's or the cold-storage board's words and price are what the player reads before tapping. A
+    /// building, and the small coin button over the honey plant, are pointed at in their middle.
     /// </summary>
     private void PointAt(GestureTarget target)
     {
-        if (target.Form is not null || _gesture!.TargetType == EnumGestureType.SceneCanvas && target.Button is null)
+        if (target.Form is not null
+            || _gesture!.TargetType == EnumGestureType.SceneCanvas && target.Button is null
+            || _gesture.TargetObject == EnumGestureTargetObject.BuildBillBoard)
             _finger.PointInto(target.Hole);
         else
             _finger.PointAt(target.Hole.Center);
