@@ -1,12 +1,10 @@
 namespace Ostrel;
 
 /// <summary>Where rewarded ads would be shown. There is no advertising SDK behind it, so no ad is ever ready.</summary>
-public sealed class RewardedAd : Behaviour
+public sealed class RewardedAd : SoleService<RewardedAd>
 {
     /// <summary>The advertising SDK's key: a setting, empty unless a build is given one.</summary>
     public string SDKKey = "";
-
-    public static RewardedAd? instance { get; private set; }
 
     public string productName { get; private set; } = "";
 
@@ -25,17 +23,5 @@ public sealed class RewardedAd : Behaviour
     {
         (this.productName, this.productAdId) = (productName, productAdId);
         Log.Info("展示广告");
-    }
-
-    protected override void Awake()
-    {
-        if (instance is not null)
-        {
-            GameObject.Destroy();
-            return;
-        }
-
-        instance = this;
-        GameEntry.AtShutdown(static () => instance = null);
     }
 }
