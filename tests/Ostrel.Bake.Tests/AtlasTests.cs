@@ -61,6 +61,24 @@ public sealed class AtlasTests : BakeTest
     }
 
     [Fact]
+    public void An_image_long_unused_is_let_go_and_decoded_again_when_wanted()
+    {
+        Write("sprites/Main/Icon.svg", Square);
+        var icon = Load("Main").GetSprite("Icon")!;
+        using var made = SKImage.Create(new SKImageInfo(4, 4));
+        var madeAtRunTime = new Sprite("Made", made);
+        var (decoded, kept) = (icon.Image, madeAtRunTime.Image);
+
+        Sprite.ReleaseUnused(Environment.TickCount64 + 1_000);
+        Assert.Same(decoded, icon.Image);
+
+        Sprite.ReleaseUnused(Environment.TickCount64 + 60_000);
+        Assert.NotSame(decoded, icon.Image);
+        Assert.Equal(s_honey, Pixel(icon, 50, 50));
+        Assert.Same(kept, madeAtRunTime.Image);
+    }
+
+    [Fact]
     public void A_damaged_atlas_is_refused()
     {
         Write("sprites/Main/Icon.svg", Square);

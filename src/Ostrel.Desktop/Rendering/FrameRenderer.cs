@@ -1,5 +1,4 @@
 using Silk.NET.OpenGL;
-using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Ostrel.Desktop;
@@ -12,18 +11,14 @@ internal sealed class FrameRenderer : IDisposable
     private const int Samples = 4;
 
     private readonly WorldRenderer _worldRenderer;
-    private readonly GRContext _skia;
+    private readonly UiOverlay _ui;
     private RenderTarget? _multisampled;
 
     public FrameRenderer()
     {
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         _worldRenderer = new WorldRenderer(Gl);
-
-        // GLX hands out a pointer for any name, and Skia would call the EGL ones.
-        using var functions = GRGlInterface.Create(
-            name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
-        _skia = GRContext.CreateGl(functions) ?? throw new StartupException("The graphics driver's OpenGL 3.3 is incomplete.");
+        _ui = new UiOverlay(Gl);
     }
 
     public GL Gl { get; }
@@ -34,27 +29,28 @@ internal sealed class FrameRenderer : IDisposable
     /// <inheritdoc cref="WorldRenderer.Triangles"/>
     public int Triangles => _worldRenderer.Triangles;
 
-    /// <summary>Draws into a framebuffer that has the size of the world's screen, and a stencil.</summary>
+    /// <summary>Draws into a framebuffer that has the size of the world's screen.</summary>
     public void Draw(World world, uint framebuffer)
     {
         var size = new Size(world.Screen.Width, world.Screen.Height);
         world.PrepareFrame();
         if (world.MainCamera is { } camera)
+        {
             DrawWorld(camera, size, framebuffer);
+        }
+        else
+        {
+            Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+            Gl.ClearColor(0, 0, 0, 1);
+            Gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
 
-        _skia.ResetContext();
-        var info = new GRGlFramebufferInfo(framebuffer, (uint)InternalFormat.Rgba8);
-        using var target = new GRBackendRenderTarget(size.Width, size.Height, sampleCount: 0, GlWindow.StencilBits, info);
-        using var surface = SKSurface.Create(_skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-        if (world.MainCamera is null)
-            surface.Canvas.Clear(SKColors.Black);
-        world.Ui.Draw(surface.Canvas);
-        _skia.Flush();
+        _ui.Draw(world.Ui, size, framebuffer);
     }
 
     public void Dispose()
     {
-        _skia.Dispose();
+        _ui.Dispose();
         _worldRenderer.Dispose();
         _multisampled?.Dispose();
         Gl.Dispose();

@@ -8,20 +8,28 @@ public readonly record struct SpriteBorder(float Left, float Top, float Right, f
 /// <summary>A picture with a native size in canvas units. Its image may have more pixels than that, to stay sharp when enlarged.</summary>
 public sealed class Sprite
 {
-    private readonly Lazy<SKImage> _image;
+    /// <summary>A decoded image that nothing has used for this long is let go, and decoded again when it is next wanted.</summary>
+    private const long KeptMilliseconds = 15_000;
 
-    /// <summary>A sprite over an image made at run time, one pixel to the unit.</summary>
+    private const long MillisecondsBetweenSweeps = 1_000;
+
+    private static readonly List<Sprite> s_decoded = [];
+    private static long s_nextSweep;
+
+    private readonly Func<SKImage>? _decode;
+    private SKImage? _image;
+    private long _lastUsed;
+
+    /// <summary>A sprite over an image made at run time, one pixel to the unit. It keeps the image.</summary>
     public Sprite(string name, SKImage image)
-        : this(name, new Vector2(image.Width, image.Height), default, () => image)
-    {
-    }
+        : this(name, new Vector2(image.Width, image.Height), default, decode: null) => _image = image;
 
-    internal Sprite(string name, Vector2 size, SpriteBorder border, Func<SKImage> decode)
+    internal Sprite(string name, Vector2 size, SpriteBorder border, Func<SKImage>? decode)
     {
         Name = name;
         Size = size;
         Border = border;
-        _image = new Lazy<SKImage>(decode);
+        _decode = decode;
     }
 
     /// <summary>Filters through mipmaps, which keeps outlines clean however small a sprite is drawn.</summary>
@@ -33,10 +41,52 @@ public sealed class Sprite
 
     public SpriteBorder Border { get; }
 
-    /// <summary>The whole image is this sprite. It is decoded on first use, so layout and hit tests never pay for it.</summary>
-    public SKImage Image => _image.Value;
+    /// <summary>
+    /// The whole image is this sprite. It is decoded on first use, so layout and hit tests never pay for it, and let go when it
+    /// has long been unused: a picture of the loading screen or the map needn't stay in memory for the rest of the game.
+    /// </summary>
+    /// <remarks>Use the image at once, and keep no reference to it.</remarks>
+    public SKImage Image
+    {
+        get
+        {
+            lock (s_decoded)
+            {
+                _lastUsed = Environment.TickCount64;
+                if (_image is null)
+                {
+                    _image = _decode!();
+                    s_decoded.Add(this);
+                }
+                return _image;
+            }
+        }
+    }
 
     public float PixelsPerUnit => Image.Width / Size.X;
 
     public override string ToString() => Name;
+
+    /// <summary>Lets go of the images that haven't been used for a while. It looks about once a second, however often it is called.</summary>
+    internal static void ReleaseUnused() => ReleaseUnused(Environment.TickCount64);
+
+    /// <param name="now">In the milliseconds of <see cref="Environment.TickCount64"/>.</param>
+    internal static void ReleaseUnused(long now)
+    {
+        lock (s_decoded)
+        {
+            if (now < s_nextSweep)
+                return;
+
+            s_nextSweep = now + MillisecondsBetweenSweeps;
+            s_decoded.RemoveAll(sprite =>
+            {
+                if (now - sprite._lastUsed < KeptMilliseconds)
+                    return false;
+                sprite._image!.Dispose();
+                sprite._image = null;
+                return true;
+            });
+        }
+    }
 }

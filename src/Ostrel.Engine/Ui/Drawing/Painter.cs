@@ -100,6 +100,7 @@ public sealed class Painter : IDisposable
             graphic.Paint(this, SKRect.Create(rect.X, -rect.Max.Y, rect.Width, rect.Height));
         }
         canvas.RestoreToCount(untouched);
+        Engine.Sprite.ReleaseUnused();
     }
 
     internal void Picture(SKImage image, SKRect source, SKRect area, Color tint)

@@ -19,13 +19,14 @@ public sealed class Journal(HeadlessGame game)
     private readonly HashSet<Goods> _goodsBought = [];
     private ChapterReport? _running;
     private int[] _holdings = [];
+    private Dictionary<string, OrderState> _orders = [];
     private int _claims;
     private (int Lessons, double Tasks) _progress;
     private long _chapterStep;
     private long _claimStep;
     private long _progressStep;
 
-    /// <summary>A line for every purchase and every claimed task.</summary>
+    /// <summary>A line for every purchase, claimed task, and order accepted or collected.</summary>
     public event Action<string>? Noted;
 
     public event Action<ChapterReport>? ChapterEnded;
@@ -52,6 +53,7 @@ public sealed class Journal(HeadlessGame game)
             BeginChapter();
         _formsOpened.UnionWith(s_forms.Where(Screens.IsOpen));
         ObservePurchases();
+        ObserveOrders();
         ObserveClaims();
 
         var progress = (Player.userData.GuideGroupInfo.Count(lesson => lesson.Value),
@@ -67,6 +69,8 @@ public sealed class Journal(HeadlessGame game)
         $"Orders: {string.Join("; ", Estate.DicOrderData.Values.Select(order =>
             $"{order.needProductCount} {order.needProductType} {order.OrderState} ({order.currentProductCount} loaded)"))}",
         $"Trucks: {string.Join("; ", Estate.DicOrderTruck.Values.Select(truck => $"{truck.ID} {truck.State}{TimeLeft(truck.TransportFinishTime)}"))}",
+        $"Rooms: {string.Join("; ", Farm.LevelColdRepositoryDataList.Select(room =>
+            $"{room.ColdRepositoryId} {string.Join(',', room.StorageProductCount.Select(pair => $"{pair.Value} {pair.Key}"))}"))}",
         $"Held: {Means()}");
 
     private static string TimeLeft(long end) => end == CargoTruckData.NoTime ? ""
@@ -104,6 +108,25 @@ public sealed class Journal(HeadlessGame game)
             _running = _running! with { FirstPurchaseSeconds = _running.FirstPurchaseSeconds ?? MinutesSince(_chapterStep) * 60 };
             Note($"{goods} {_holdings[index]}");
         }
+    }
+
+    private void ObserveOrders()
+    {
+        if (Noted is null)
+            return;
+
+        var orders = Estate.DicOrderData;
+        foreach (var (id, state) in _orders)
+        {
+            if (!orders.ContainsKey(id))
+                Note($"Order {id} {(state == OrderState.Finish ? "collected" : "gone")}");
+        }
+        foreach (var (id, order) in orders)
+        {
+            if (order.OrderState == OrderState.Accepted && _orders.GetValueOrDefault(id) == OrderState.Unaccpeted)
+                Note($"Order {id} accepted: {order.needProductCount} {order.needProductType}");
+        }
+        _orders = orders.ToDictionary(pair => pair.Key, pair => pair.Value.OrderState);
     }
 
     private void ObserveClaims()
