@@ -5,10 +5,6 @@ namespace Ostrel.Desktop;
 /// <summary>A mesh in the graphics driver's memory. The attribute numbers are those of the shaders.</summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
-    private const uint PositionAttribute = 0;
-    private const uint NormalAttribute = 1;
-    private const uint ColorAttribute = 2;
-    private const uint UvAttribute = 3;
     private const uint FirstInstanceAttribute = 4;
 
     /// <summary>The four rows of the matrix, and the tint.</summary>
@@ -28,13 +24,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indexBuffer = gl.GenBuffer());
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertexBuffer = gl.GenBuffer());
 
-        int offset = 0;
-        foreach (var (attribute, floats) in new[] { (PositionAttribute, 3), (NormalAttribute, 3), (ColorAttribute, 4), (UvAttribute, 2) })
-        {
-            gl.EnableVertexAttribArray(attribute);
-            gl.VertexAttribPointer(attribute, floats, VertexAttribPointerType.Float, false, (uint)sizeof(Vertex), offset);
-            offset += floats * sizeof(float);
-        }
+        PackedVertex.Describe(gl);
 
         for (uint i = 0; i < InstanceAttributes; i++)
         {
@@ -54,7 +44,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         _gl.BindVertexArray(_vertexArray);
         _gl.BufferData(BufferTargetARB.ElementArrayBuffer, indexed.Indices, BufferUsageARB.StaticDraw);
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertexBuffer);
-        _gl.BufferData(BufferTargetARB.ArrayBuffer, indexed.Vertices, BufferUsageARB.StaticDraw);
+        PackedVertex.Upload(_gl, indexed.Vertices, BufferUsageARB.StaticDraw);
         (_cornerCount, _isIndexed) = ((uint)mesh.VertexCount, true);
     }
 
@@ -62,7 +52,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     public void Stream(ReadOnlySpan<Vertex> corners)
     {
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertexBuffer);
-        _gl.BufferData(BufferTargetARB.ArrayBuffer, corners, BufferUsageARB.StreamDraw);
+        PackedVertex.Upload(_gl, corners, BufferUsageARB.StreamDraw);
         (_cornerCount, _isIndexed) = ((uint)corners.Length, false);
     }
 
