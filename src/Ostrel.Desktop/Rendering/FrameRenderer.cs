@@ -37,6 +37,8 @@ internal sealed class FrameRenderer : IDisposable
         if (world.MainCamera is { } camera)
         {
             DrawWorld(camera, size, framebuffer);
+            // A software driver starts on the world now, and finishes it while the UI is drawn.
+            Gl.Flush();
         }
         else
         {

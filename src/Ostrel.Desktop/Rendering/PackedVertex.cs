@@ -43,10 +43,14 @@ internal readonly struct PackedVertex(in Vertex vertex)
         ArrayPool<PackedVertex>.Shared.Return(packed);
     }
 
-    /// <summary>Signed and normalised, x in the lowest bits.</summary>
+    /// <summary>
+    /// Signed and normalised, x in the lowest bits. Only the direction is kept, which is all that the shaders use: a normal
+    /// posed on the processor may have any length.
+    /// </summary>
     private static uint Pack(Vector3 normal)
     {
-        var scaled = Vector3.Round(Vector3.Clamp(normal, -Vector3.One, Vector3.One) * 511);
+        float length = normal.Length();
+        var scaled = Vector3.Round((length > 0 ? normal / length : normal) * 511);
         return ((uint)(int)scaled.X & 0x3FF) | ((uint)(int)scaled.Y & 0x3FF) << 10 | ((uint)(int)scaled.Z & 0x3FF) << 20;
     }
 
