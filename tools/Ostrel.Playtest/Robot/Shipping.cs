@@ -27,6 +27,12 @@ internal static class Shipping
                 form => form.FindItem(offer.OrderID)?.btnAccept);
         }
 
+        if (Unservable() is { } hopeless)
+        {
+            return Errand($"reject order {hopeless.OrderID}", () => IsIn(hopeless, OrderState.Unaccpeted),
+                form => form.FindItem(hopeless.OrderID)?.btnReject);
+        }
+
         if (Orders.FirstOrDefault(order => order.OrderState == OrderState.Accepted) is not { } open)
             return null;
         if (Trucks.Any(truck => !truck.IsWorking && truck.CheckIsUsable()))
@@ -41,11 +47,28 @@ internal static class Shipping
     private static bool IsInStock(OrderData offer)
     {
         var product = offer.needProductType;
-        int room = Table<DataColdRoom>().GetColdRoomIdBaseOnProductType(product);
-        int stored = Farm.LevelColdRepositoryDataList[room - 1].StorageProductCount.GetValueOrDefault(product);
+        int stored = Stored(product);
         int promised = Orders.Where(order => order.needProductType == product && order.OrderState is not (OrderState.Unaccpeted
             or OrderState.Transport or OrderState.Finish)).Sum(order => order.needProductCount - order.currentProductCount);
         return stored - promised >= offer.needProductCount;
+    }
+
+    /// <summary>
+    /// When every place on the board holds an offer that the rooms can't cover, the one furthest from it. A slow plant's
+    /// offers would otherwise keep every other customer away, while the other rooms fill up.
+    /// </summary>
+    private static OrderData? Unservable()
+    {
+        var offers = Orders.Where(order => order.OrderState == OrderState.Unaccpeted).ToList();
+        if (offers.Count < OrderData.MaxOffers || offers.Any(IsInStock) || !Estate.IsFinishGuideOrder)
+            return null;
+        return offers.MaxBy(offer => offer.needProductCount - Stored(offer.needProductType));
+    }
+
+    private static int Stored(EnumMachine product)
+    {
+        int room = Table<DataColdRoom>().GetColdRoomIdBaseOnProductType(product);
+        return Farm.LevelColdRepositoryDataList[room - 1].StorageProductCount.GetValueOrDefault(product);
     }
 
     /// <summary>Picks the first truck that the order's popup offers.</summary>
