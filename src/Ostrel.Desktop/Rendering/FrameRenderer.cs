@@ -34,11 +34,19 @@ internal sealed class FrameRenderer : IDisposable
     {
         var size = new Size(world.Screen.Width, world.Screen.Height);
         world.PrepareFrame();
-        if (world.MainCamera is { } camera)
+        var camera = world.MainCamera;
+        if (camera is not null)
         {
-            DrawWorld(camera, size, framebuffer);
-            // A software driver starts on the world now, and finishes it while the UI is drawn.
+            DrawWorld(camera, size);
+            // The driver draws the world while the UI is painted; a software driver on its own threads.
             Gl.Flush();
+        }
+
+        _ui.Paint(world.Ui, size);
+
+        if (camera is not null)
+        {
+            _multisampled!.ResolveInto(framebuffer);
         }
         else
         {
@@ -46,8 +54,7 @@ internal sealed class FrameRenderer : IDisposable
             Gl.ClearColor(0, 0, 0, 1);
             Gl.Clear(ClearBufferMask.ColorBufferBit);
         }
-
-        _ui.Draw(world.Ui, size, framebuffer);
+        _ui.Composite(size, framebuffer);
     }
 
     public void Dispose()
@@ -58,7 +65,7 @@ internal sealed class FrameRenderer : IDisposable
         Gl.Dispose();
     }
 
-    private void DrawWorld(Camera camera, Size size, uint framebuffer)
+    private void DrawWorld(Camera camera, Size size)
     {
         if (_multisampled?.Size != size)
         {
@@ -67,6 +74,5 @@ internal sealed class FrameRenderer : IDisposable
         }
 
         _worldRenderer.Draw(camera, _multisampled);
-        _multisampled.ResolveInto(framebuffer);
     }
 }

@@ -16,6 +16,7 @@ internal sealed unsafe class UiOverlay : IDisposable
     private readonly uint _emptyVertexArray;
     private SKSurface? _surface;
     private Size _size;
+    private Size _textureSize;
 
     public UiOverlay(GL gl)
     {
@@ -29,15 +30,22 @@ internal sealed unsafe class UiOverlay : IDisposable
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
     }
 
-    /// <summary>Draws the UI over what the framebuffer holds, which has the given size.</summary>
-    public void Draw(UiSystem ui, Size size, uint framebuffer)
+    /// <summary>Paints the UI into the picture, on the processor. Nothing of the graphics driver's is touched.</summary>
+    public void Paint(UiSystem ui, Size size)
     {
         var surface = SurfaceOf(size);
         surface.Canvas.Clear(SKColors.Transparent);
         ui.Draw(surface.Canvas);
         surface.Flush();
-        Upload(surface);
+    }
 
+    /// <summary>Lays the last painted picture over what the framebuffer holds, which has the size it was painted at.</summary>
+    public void Composite(Size size, uint framebuffer)
+    {
+        if (_surface is null || size != _size)
+            throw new InvalidOperationException("The UI was not painted at this size.");
+
+        Upload(_surface);
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         _gl.Viewport(size);
         _gl.Disable(EnableCap.DepthTest);
@@ -70,10 +78,6 @@ internal sealed unsafe class UiOverlay : IDisposable
         _size = size;
         _surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul))
             ?? throw new InvalidOperationException($"There is no memory for a picture of {size.Width} x {size.Height} pixels.");
-        _gl.BindTexture(TextureTarget.Texture2D, _texture);
-        _gl.TexImage2D(
-            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)size.Width, (uint)size.Height, 0,
-            PixelFormat.Rgba, PixelType.UnsignedByte, null);
         return _surface;
     }
 
@@ -86,6 +90,13 @@ internal sealed unsafe class UiOverlay : IDisposable
         _gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
         _gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
         _gl.PixelStore(PixelStoreParameter.UnpackRowLength, pixels.RowBytes / sizeof(uint));
+        if (_textureSize != _size)
+        {
+            _textureSize = _size;
+            _gl.TexImage2D(
+                TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)_size.Width, (uint)_size.Height, 0,
+                PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        }
         _gl.TexSubImage2D(
             TextureTarget.Texture2D, 0, 0, 0, (uint)_size.Width, (uint)_size.Height,
             PixelFormat.Rgba, PixelType.UnsignedByte, (void*)pixels.GetPixels());
