@@ -22,6 +22,15 @@ public abstract class GameTest : IDisposable
 
     protected static T Table<T>() where T : DataBase => GameEntry.Data.GetData<T>();
 
+    /// <summary>Has the game take a lesson as shown, as its forms do when they put a step on the screen.</summary>
+    protected static void ShowALesson()
+    {
+        if (Player.CurrentGuideGroup is null)
+            (Player.userData.CurrentGuideGroupId, Player.userData.CurrentGuideIndex) = (Table<DataGuide>().GetGuideGroupsByChapter(Player.CurrentChapter.Id)[0].Id, 0);
+        Player.ReportGuideStepShown();
+        Assert.True(Player.IsInGuide);
+    }
+
     /// <summary>The entities of a kind that are on show.</summary>
     protected static List<T> Shown<T>() => [.. GameEntry.Entity.GetAllLoadedEntities().Select(entity => entity.Logic).OfType<T>()];
 

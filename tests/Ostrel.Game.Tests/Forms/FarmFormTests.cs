@@ -39,7 +39,7 @@ public class FarmFormTests : ShopTest
         Open(EnumUIForm.UIBeeHiveForm);
         SetCash(BigInteger.Pow(10, 30));
         int before = Player.CurrentLevel.BeeHiveLevel;
-        Player.IsInGuide = true;
+        ShowALesson();
 
         Game.Hold(Control(EnumGesture.BuyBee).GameObject, seconds: 2);
 

@@ -168,20 +168,26 @@ public class GuideFormTests : ScriptedGameTest
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_lesson_waits_for_the_open_form_and_is_passed_over_if_its_moment_has_gone(bool stillHolds)
+    [InlineData(0, false, true)]
+    [InlineData(-500, true, true)]
+    [InlineData(-500, false, false)]
+    public void A_lesson_waits_for_the_open_form_and_then_for_its_moment_to_come_back(int spent, bool earnsBack, bool isTaught)
     {
         Guide(1, preconditions: $"{Rich}");
         Play();
         Tap("level_map_btn");
         Give(EnumRewardItem.Cash, 1000);
         Game.RunSeconds(1);
-        Assert.False(IsShown("left_text"));
+        Assert.False(IsShown("left_text") || Player.IsInGuide);
 
-        Give(EnumRewardItem.Cash, stillHolds ? 0 : -500);
+        Give(EnumRewardItem.Cash, spent);
         Tap("close_btn");
-        Assert.Equal((stillHolds, stillHolds, !stillHolds), (IsShown("left_text"), Player.IsInGuide, OnDisk().GuideGroupInfo[1]));
+        Game.RunSeconds(10);
+        if (earnsBack)
+            Give(EnumRewardItem.Cash, -spent);
+        Game.RunSeconds(25);
+
+        Assert.Equal((isTaught, isTaught, !isTaught), (IsShown("left_text"), Player.IsInGuide, OnDisk().GuideGroupInfo[1]));
     }
 
     private static void ListTarget(EnumUIForm form, int gestureId, string name) =>

@@ -110,9 +110,10 @@ public sealed class BootTests
     public void Quitting_saves_the_player_unless_an_exception_has_ended_the_run(bool crashes)
     {
         using var game = HeadlessGame.InLevel();
+        // Quitting during a lesson saves nothing, so that the lesson begins again as it began.
+        Player.FinishCurrentGuideGroup();
         var saved = Player.GetRewardItemNum(EnumRewardItem.HoneyCoin).bi;
         Player.AddRewardItem(EnumRewardItem.HoneyCoin, new BIorF(7));
-        Player.IsInGuide = false;
         if (crashes)
         {
             game.World.Tweens.DelayedCall(GameEntry.UI.Root, 0, () => throw new DivideByZeroException());

@@ -8,8 +8,6 @@ public abstract class PreloadedGameTest : GameTest
         GameEntry.Event.Fire(this, ChangeSceneEventArgs.Create((int)EnumScene.StartScene));
         Game.RunUntil(() => GameEntry.Procedure.CurrentProcedure is ProcedureMenu);
         GameEntry.UI.CloseAllLoadedUIForms();
-        // The new game's first lesson stays behind with its valley.
-        Player.IsInGuide = false;
         Warnings.Clear();
     }
 }

@@ -12,7 +12,6 @@ public abstract class BareLevelTest : PreloadedGameTest
         Level.OnEnter();
         Level.Quick();
         GameEntry.UI.CloseAllLoadingUIForms();
-        Player.IsInGuide = false;
         Game.World.Spawn(new GameObject(nameof(Stepper)).With(new Stepper(Level)));
         Game.Step();
     }

@@ -105,7 +105,7 @@ public sealed class CameraTests : BareLevelTest
     public void A_lesson_or_a_half_screen_form_holds_the_camera_still(bool isLesson)
     {
         if (isLesson)
-            Player.IsInGuide = true;
+            ShowALesson();
         else
             OpenHalfScreenForm();
 

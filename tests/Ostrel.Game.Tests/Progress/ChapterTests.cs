@@ -18,7 +18,7 @@ public sealed class ChapterTests : ProgressTest
         Assert.True(Player.TryPay(Data<DataPlant>().GetMachineData(1).ConstructCost));
         Player.AddPlant(1);
         Player.UpdateTempPlantData(1);
-        Assert.True(Player.IsInGuide);
+        Player.ReportGuideStepShown();
         Assert.Equal([true, true, false], [Player.TryToNextGuide(), Player.TryToNextGuide(), Player.TryToNextGuide()]);
 
         EarnAndPay([Player.GetTempPlantData(1).UpgradeCost]);
@@ -59,7 +59,6 @@ public sealed class ChapterTests : ProgressTest
 
         Player.ToNextChapter();
 
-        Assert.True(Player.IsInGuide);
         Assert.Equal((2, 1, 0), (OnDisk().CurrentLevel.CurrentLevel, OnDisk().CurrentGuideGroupId, OnDisk().CurrentGuideIndex));
     }
 

@@ -60,6 +60,7 @@ public sealed class GuideTests : ProgressTest
         Guide(2, steps: "1_1|2_2|3_3");
         Start();
         Player.TryToNextGuide();
+        Player.ReportGuideStepShown();
         Player.TryToNextGuide();
         Player.HoneyJarLevelUp();
         Assert.Equal((2, 1), Current);
@@ -76,11 +77,39 @@ public sealed class GuideTests : ProgressTest
     {
         Guide(1);
         Start();
-
         Player.HoneyJarLevelUp();
-        Assert.Equal(1, OnDisk().CurrentLevel.HoneyJarLevel);
-        Player.SaveData(forceSave: true);
+        Assert.Equal((2, (1, 0)), (OnDisk().CurrentLevel.HoneyJarLevel, (OnDisk().CurrentGuideGroupId, OnDisk().CurrentGuideIndex)));
+
+        Player.ReportGuideStepShown();
+        Player.HoneyJarLevelUp();
         Assert.Equal(2, OnDisk().CurrentLevel.HoneyJarLevel);
+        Player.SaveData(forceSave: true);
+        Assert.Equal(3, OnDisk().CurrentLevel.HoneyJarLevel);
+    }
+
+    [Fact]
+    public void Whatever_begins_a_lesson_reaches_the_disk_with_it()
+    {
+        Precondition(2, BuildMachine, 1);
+        Precondition(3, ReceiveTask, 3);
+        Guide(1, preconditions: "2");
+        Guide(2, preconditions: "3");
+        Task(1, EnumTaskType.LevelUpTo, "HoneyMaker", "2");
+        Task(2, EnumTaskType.Build, "PuddingMaker");
+        Task(3, EnumTaskType.Build, "YogurtMaker", precondition: 2);
+        Start();
+
+        Player.AddPlant(1);
+        Step();
+        Assert.Equal((LevelPlantState.Build, 1), (OnDisk().CurrentLevel.FindPlant(1)!.PlantState, OnDisk().CurrentGuideGroupId));
+
+        Player.ReportGuideStepShown();
+        Assert.False(Player.TryToNextGuide());
+        Player.SetPlantLevel(1, 2);
+        Step();
+        Assert.True(Player.TryClaimTask(Player.GetTaskInfo(1)!));
+        Assert.Equal((3, 2), (OnDisk().CurrentTaskList[0].TaskID, OnDisk().CurrentGuideGroupId));
+        Assert.True(OnDisk().GuideGroupInfo[1]);
     }
 
     [Fact]
@@ -172,6 +201,8 @@ public sealed class GuideTests : ProgressTest
         Assert.Equal([EnumFunction.SemiOpenBuyWorker], Open());
 
         Player.AddPlant(1);
+        AssertEvents();
+        Player.ReportGuideStepShown();
         AssertEvents("+SemiOpenBuyBee");
         Assert.Equal([EnumFunction.SemiOpenBuyBee, EnumFunction.SemiOpenBuyWorker], Open());
 

@@ -232,7 +232,6 @@ public sealed class SaveFileTests : ProgressTest
         Assign(4, AddOrder("away", OrderState.Accepted), CargoTruckState.Transport, loaded: 3).TransportFinishTime = Noon;
 
         Player.TryCompletePrecondition(EnumPreconditionType.OutOfHoney);
-        Player.IsInGuide = false;
         Player.SaveData();
     }
 

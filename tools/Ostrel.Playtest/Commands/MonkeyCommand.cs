@@ -3,7 +3,10 @@ using System.Diagnostics;
 
 namespace Ostrel.Playtest;
 
-/// <summary>Lets the monkey loose, then has the robot finish the chapter from the save that the monkey left.</summary>
+/// <summary>
+/// Lets the monkey loose, then has the robot finish the chapter in the same running game: whatever the monkey did that never reached
+/// the disk must not hold the game up either.
+/// </summary>
 internal static class MonkeyCommand
 {
     /// <summary>The robot plays a new game up to the chapter, so that the monkey starts from a save that real play has made.</summary>
@@ -75,10 +78,9 @@ internal static class MonkeyCommand
             Console.Error.WriteLine($"{level}: {message}");
     }
 
-    /// <summary>The robot takes over from the save, as a player would after a restart, and must get to the end of the chapter.</summary>
+    /// <summary>The robot takes over where the monkey stopped, and must get to the end of the chapter.</summary>
     private static double Finish(HeadlessGame game, int chapter)
     {
-        game.Restart();
         long start = game.StepCount;
         new Robot(game).PlayThrough(chapter);
         return (game.StepCount - start) / (60.0 * GameTime.StepsPerSecond);

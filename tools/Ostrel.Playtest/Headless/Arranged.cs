@@ -9,7 +9,6 @@ public static class Arranged
         foreach (int group in GameEntry.Data.GetData<DataGuide>().GetAllGuideGroupIds())
             player.userData.GuideGroupInfo[group] = true;
         player.FinishAllGuideInChapter(player.CurrentLevel.CurrentLevel);
-        player.IsInGuide = false;
         while (player.CurrentLevel.CurrentLevel < chapter)
             player.ToNextChapter();
     }
@@ -20,7 +19,6 @@ public static class Arranged
         var guides = GameEntry.Data.GetData<DataGuide>();
         foreach (int group in guides.GetAllGuideGroupIds().Where(group => guides.GetGuideGroupData(group)!.Chapter < chapter))
             player.userData.GuideGroupInfo[group] = true;
-        player.IsInGuide = false;
         while (player.CurrentLevel.CurrentLevel < chapter)
             player.ToNextChapter();
     }

@@ -26,6 +26,7 @@ public sealed class Monkey
     private readonly SeededRandom _random;
     private readonly Hand _hand;
     private readonly Watch _watch = new();
+    private readonly LessonWatch _lessons = new();
     private readonly (int Weight, Action Move)[] _moves;
     private string? _problem;
 
@@ -37,7 +38,7 @@ public sealed class Monkey
             (30, TapControl), (14, TapBuilding), (10, TapAnywhere), (4, DoubleTap), (4, Hold), (8, Drag), (5, Zoom),
             (2, Resize), (1, Restart), (2, JumpClock), (20, FollowLesson),
         ];
-        game.Stepped += () => _problem ??= _watch.FindProblem(_game);
+        game.Stepped += () => _problem ??= _watch.FindProblem(_game) ?? _lessons.FindProblem(_game);
     }
 
     public int Moves { get; private set; }

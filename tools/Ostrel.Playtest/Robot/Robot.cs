@@ -18,6 +18,7 @@ public sealed class Robot
     private readonly Hand _hand;
     private readonly Navigator _navigator;
     private readonly Queue<Func<Errand?>> _concerns;
+    private readonly LessonWatch _lessons = new();
     private World? _run;
     private Errand? _errand;
     private int _errandTurns;
@@ -46,7 +47,9 @@ public sealed class Robot
     }
 
     /// <summary>Acts at most once, and lets the rest of the second pass. A boot or a chapter's loading is waited out.</summary>
-    /// <exception cref="PlaytestException">The game has thrown, logged an error or made a bad save, or the robot is stuck.</exception>
+    /// <exception cref="PlaytestException">
+    /// The game has thrown, logged an error or made a bad save, a lesson holds it, or the robot is stuck.
+    /// </exception>
     public void TakeTurn()
     {
         try
@@ -60,6 +63,8 @@ public sealed class Robot
 
             if (_game.Errors is [var error, ..])
                 throw new PlaytestException($"The game logged an error: {error}");
+            if (_lessons.FindProblem(_game) is { } held)
+                throw new PlaytestException(held);
             if (Journal.MinutesWithoutProgress > PatienceMinutes)
                 throw new PlaytestException($"No progress in {PatienceMinutes} minutes.");
         }

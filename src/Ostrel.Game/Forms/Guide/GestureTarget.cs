@@ -3,8 +3,11 @@ using static Ostrel.EnumGestureTargetObject;
 
 namespace Ostrel;
 
-/// <summary>What a gesture points at, as things stand: where it is on the screen, and the building or button that takes the tap.</summary>
-internal readonly record struct GestureTarget(Rect Hole, EntityBuildingBase? Building, Button? Button, GuiForm? Form)
+/// <summary>
+/// What a gesture points at, as things stand: where it is on the screen, the control of a form that shows it, and the building or
+/// button that takes the tap.
+/// </summary>
+internal readonly record struct GestureTarget(Rect Hole, EntityBuildingBase? Building, Button? Button, GuiForm? Form, GameObject? Control)
 {
     /// <summary>The sizes of holes in the world are given for a window of this height, and grow with it as the world does.</summary>
     private const float ReferenceHeight = 1920;
@@ -32,7 +35,7 @@ internal readonly record struct GestureTarget(Rect Hole, EntityBuildingBase? Bui
         _ => null,
     };
 
-    /// <summary>None while the control of a form is not shown.</summary>
+    /// <summary>None while the control of a form is not shown, or while nothing in the world is there to take the tap.</summary>
     public static GestureTarget? Find(GestureGuidanceData gesture) =>
         PlaceOf(gesture) is { } place ? InWorld(gesture, place) : InForm(gesture);
 
@@ -40,20 +43,25 @@ internal readonly record struct GestureTarget(Rect Hole, EntityBuildingBase? Bui
         Enum.TryParse(gesture.BelongUIForm, out EnumUIForm formId)
         && GameEntry.UI.GetUIForm(formId) is { } form
         && form.GameObject.Get<GestureGuideTool>()?.GetTarget(gesture.Id) is { GameObject.ActiveInHierarchy: true } control
-            ? new GestureTarget(control.ScreenRect, null, control.GameObject.Get<Button>(), form)
+            ? new GestureTarget(control.ScreenRect, null, control.GameObject.Get<Button>(), form, control.GameObject)
             : null;
 
-    private static GestureTarget InWorld(GestureGuidanceData gesture, Vector3 place)
+    /// <summary>A site that has been built, or money that has been collected, is gone: the player has done what the gesture asks.</summary>
+    private static GestureTarget? InWorld(GestureGuidanceData gesture, Vector3 place)
     {
+        var building = BuildingOf(gesture.TargetObject);
+        var button = ButtonOf(gesture.TargetObject) is { GameObject.ActiveInHierarchy: true } shown ? shown : null;
+        if (building is null && button is null)
+            return null;
+
         var world = GameEntry.World;
         bool isLabel = gesture.TargetType == EnumGestureType.SceneCanvas;
         var size = isLabel ? new Vector2(gesture.HollowWidth, gesture.HollowHeight) : new Vector2(BuildingHoleSize);
         size *= world.Screen.Height / ReferenceHeight;
         var camera = world.MainCamera!;
-        var building = BuildingOf(gesture.TargetObject);
         var hole = (isLabel ? null : Outline(TapShapesOf(gesture.TargetObject, building), camera, BuildingMargin * size / BuildingHoleSize))
             ?? new Rect(camera.WorldToScreenPoint(place) - size / 2, size);
-        return new GestureTarget(hole, building, ButtonOf(gesture.TargetObject), null);
+        return new GestureTarget(hole, building, button, null, button?.GameObject);
     }
 
     /// <summary>What takes the tap: the building, or of the cold-storage area, whose tap shapes run along all its belts, the board.</summary>

@@ -11,7 +11,7 @@ public abstract class GuideStepForm(GuideStepType kind) : GuiFormEx
     {
         base.OnOpen(userData);
         if (userData is UIGuideParam { GuideStepData: { } step })
-            ShowStep(step);
+            Show(step);
         else
             Log.Error("UIGuideParam is nil!");
     }
@@ -23,7 +23,7 @@ public abstract class GuideStepForm(GuideStepType kind) : GuiFormEx
         var next = player.TryToNextGuide() ? player.GetCurrentGuideStep() : null;
         if (next?.StepType == kind)
         {
-            ShowStep(next);
+            Show(next);
             return;
         }
 
@@ -31,6 +31,12 @@ public abstract class GuideStepForm(GuideStepType kind) : GuiFormEx
         Close(ignoreFade: true);
         if (next is not null)
             player.StartCurrentGuide();
+    }
+
+    private void Show(GuideStepData step)
+    {
+        GameEntry.Data.GetData<DataPlayer>().ReportGuideStepShown();
+        ShowStep(step);
     }
 }
 

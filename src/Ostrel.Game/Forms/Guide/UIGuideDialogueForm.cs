@@ -8,6 +8,12 @@ public sealed class UIGuideDialogueForm : GuiFormEx
     /// <summary>The forms that are always open. A lesson does not begin while the player is busy with another.</summary>
     private const int StandingForms = 5;
 
+    /// <summary>
+    /// How long a lesson's first line waits for the lesson's conditions to hold again, before the lesson is passed over. Cash spent
+    /// while the line waited for a form to close comes back soon, and money to collect is made again.
+    /// </summary>
+    private const float MomentSeconds = 30;
+
     private const int HoneyStorageLine = 20;
     private const int LeftSpeaker = 1;
 
@@ -16,13 +22,14 @@ public sealed class UIGuideDialogueForm : GuiFormEx
     private GameObject _controller = null!;
     private GuideStepData? currentGuideStep;
     private bool canStartGuide;
+    private float _unmetSeconds;
 
     public int currentGuideStepIndex { get; private set; }
 
     /// <summary>Shows a line. The first of a lesson waits until no other form is open.</summary>
     public void StartCurrentGuide(GuideStepData step, int index)
     {
-        (currentGuideStep, currentGuideStepIndex, canStartGuide) = (step, index, index == 0);
+        (currentGuideStep, currentGuideStepIndex, canStartGuide, _unmetSeconds) = (step, index, index == 0, 0);
         if (!canStartGuide)
             Speak(step.DialogueData!);
     }
@@ -48,11 +55,16 @@ public sealed class UIGuideDialogueForm : GuiFormEx
         if (!canStartGuide || GameEntry.UI.UIFormsCount() > StandingForms)
             return;
 
-        canStartGuide = false;
         if (_player.CurrentGuideGroup is { } group && _player.CheckGuidePreconditions(group))
+        {
+            canStartGuide = false;
             Speak(currentGuideStep!.DialogueData!);
-        else
+        }
+        else if ((_unmetSeconds += elapseSeconds) >= MomentSeconds || _player.CurrentGuideGroup is null)
+        {
+            canStartGuide = false;
             SkipLesson();
+        }
     }
 
     /// <summary>Passes over a lesson whose moment went by while it waited.</summary>
@@ -61,13 +73,10 @@ public sealed class UIGuideDialogueForm : GuiFormEx
         Log.Info(
             "finish guide group by Not Meeting Preconditions. GroupID:{0}, Preconditions:{1}",
             _player.userData.CurrentGuideGroupId, string.Join('|', _player.CurrentGuideGroup?.PreconditionList ?? []));
-        bool anotherBegins = _player.FinishCurrentGuideGroup();
-        if (anotherBegins)
+        if (_player.FinishCurrentGuideGroup())
             ShowCurrentStep();
         else
             EndDialogue();
-        _player.SaveData(forceSave: true);
-        _player.IsInGuide = anotherBegins;
     }
 
     private void OnNextGuideBtnClick()
@@ -97,6 +106,7 @@ public sealed class UIGuideDialogueForm : GuiFormEx
 
     private void Speak(DialogueGuidanceData line)
     {
+        _player.ReportGuideStepShown();
         bool fromLeft = line.Position == LeftSpeaker;
         _controller.SetActive(true);
         _parts.Require<Image>("left_speaker_image").GameObject.SetActive(fromLeft);

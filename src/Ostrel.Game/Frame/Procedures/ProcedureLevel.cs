@@ -34,7 +34,9 @@ public sealed partial class ProcedureLevel : SceneProcedure
 
     protected override void OnLeave(ProcedureOwner fsm, bool isShutdown)
     {
-        GameEntry.Data.GetData<DataPlayer>().SaveData(forceSave: false);
+        var player = GameEntry.Data.GetData<DataPlayer>();
+        player.SaveData(forceSave: false);
+        player.ReportGuideLeftScreen();
         base.OnLeave(fsm, isShutdown);
         levelControl?.Quick();
         GameEntry.Sound.StopMusic();

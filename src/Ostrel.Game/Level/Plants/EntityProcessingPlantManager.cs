@@ -140,8 +140,7 @@ public sealed class EntityProcessingPlantManager : EntityLogicWithLevelControl<E
         var records = added.LevelPlantDataList;
         var built = records.First(record => record.PlantId == added.PlantId);
         ShowPlant(built, ReplaceSite);
-        var next = records.Find(record => record.PlantState == LevelPlantState.Foundation && _dataPlayer.IsPlantOpen(record.PlantType));
-        if (next is not null)
+        if (records.Find(record => record.PlantState == LevelPlantState.Construct && !_offeredPlantIds.Contains(record.PlantId)) is { } next)
             ShowConstruct(next.PlantId);
 
         var maker = DataPlayer.EMachine2ETask(built.PlantType);

@@ -34,7 +34,6 @@ public sealed partial class DataPlayer
         PublisherSdk.LevelCompleted(SdkLevelType.Regular, finished);
         AddRewardItem(EnumRewardItem.HoneyCoin, new BIorF(Tasks.GetNextChapterTaskData(finished)!.HoneyCoinReward));
         FinishAllGuideInChapter(finished);
-        IsInGuide = false;
         FinishAllTaskInChapter(finished);
         DicPlantIdToTempPlantData.Clear();
         BeeKeepingManager.Instance?.Clear();
@@ -43,8 +42,7 @@ public sealed partial class DataPlayer
         InitTaskData();
         RefreshOrderData();
 
-        // The new chapter's first lesson may have begun with its tasks, and would drop an ordinary save: the chapter is paid for.
-        SaveData(forceSave: true);
+        SaveData();
         Fire(ChangeSceneEventArgs.Create((int)EnumScene.LoadingScene));
         PublisherSdk.LevelStarted(SdkLevelType.Regular, next.Id);
     }

@@ -18,7 +18,7 @@ public sealed partial class DataPlayer
 
     public bool CheckFunctionCondition(FunctionOpenCondition condition, int value) => condition switch
     {
-        FunctionOpenCondition.ReceiveGuide => userData.CurrentGuideGroupId == value || CheckGuideFinished(value),
+        FunctionOpenCondition.ReceiveGuide => userData.CurrentGuideGroupId == value && IsInGuide || CheckGuideFinished(value),
         FunctionOpenCondition.EnterChapter => CurrentLevel.CurrentLevel >= value,
         FunctionOpenCondition.FinishGuide => CheckGuideFinished(value),
         FunctionOpenCondition.ReceiveTask => WasTaskDealt(value),

@@ -2,10 +2,14 @@ namespace Ostrel.Data;
 
 public sealed partial class DataPlayer
 {
+    private bool _isCurrentGuideShown;
+
     /// <summary>
-    /// A guide step is shown. The camera is locked and ordinary saves are dropped, so a restart finds the lesson as it began.
+    /// The current lesson has reached the screen: its first step has been shown, and it has not ended. Meanwhile ordinary saves are
+    /// dropped and the camera stays put, so that a restart finds the lesson as it began. Before that, while a lesson's first line
+    /// waits for the player to close a form, the game saves as usual, so whatever began a lesson reaches the disk with it.
     /// </summary>
-    public bool IsInGuide { get; set; }
+    public bool IsInGuide => _isCurrentGuideShown;
 
     public GuideGroupData? CurrentGuideGroup => Guides.GetGuideGroupData(userData.CurrentGuideGroupId);
 
@@ -23,9 +27,7 @@ public sealed partial class DataPlayer
             if (CheckGuideFinished(group.Id) || group.Steps.Count == 0 || !CheckGuidePreconditions(group))
                 continue;
 
-            userData.CurrentGuideGroupId = group.Id;
-            userData.CurrentGuideIndex = 0;
-            TryUnlockFunction(FunctionOpenCondition.ReceiveGuide, group.Id);
+            SetCurrentGuide(group.Id, 0);
             PublisherSdk.LevelStarted(SdkLevelType.Tutorial, group.Id);
             return true;
         }
@@ -38,7 +40,6 @@ public sealed partial class DataPlayer
         if (GetCurrentGuideStep() is not { } step)
             return;
 
-        IsInGuide = true;
         switch (step.StepType)
         {
             case GuideStepType.Popup:
@@ -57,57 +58,23 @@ public sealed partial class DataPlayer
         }
     }
 
+    /// <summary>
+    /// A tutorial form has put the current step on the screen. The first time, the lesson begins: the features that it teaches open
+    /// now, and not while its first line waited, when the player could have used them unguided.
+    /// </summary>
+    public void ReportGuideStepShown()
+    {
+        if (_isCurrentGuideShown || CurrentGuideGroup is not { } group)
+            return;
+        _isCurrentGuideShown = true;
+        TryUnlockFunction(FunctionOpenCondition.ReceiveGuide, group.Id);
+    }
+
+    /// <summary>The level has closed, and the lesson's forms with it. The lesson stays current and begins again in the next level.</summary>
+    public void ReportGuideLeftScreen() => _isCurrentGuideShown = false;
+
     /// <summary>The player completed the current step. True when a step is current afterwards, of this group or the next.</summary>
     public bool TryToNextGuide()
-    {
-        var hasStep = AdvanceGuide();
-        SaveData();
-        return IsInGuide = hasStep;
-    }
-
-    /// <summary>Records a group finished, pays its reward and opens and closes its features. The caller selects the next one.</summary>
-    public void FinishGuideGroup(int guideGroupId)
-    {
-        Log.Info(
-            "Finish Guide Group. finished group Id:{0}, current group Id:{1}, current group step index:{2}",
-            guideGroupId, userData.CurrentGuideGroupId, userData.CurrentGuideIndex);
-        userData.GuideGroupInfo[guideGroupId] = true;
-        AddRewardItem(EnumRewardItem.HoneyCoin, new BIorF(Guides.GetGuideGroupData(guideGroupId)?.HoneyCoinReward ?? 0));
-        TryCompletePrecondition(EnumPreconditionType.FinishGuide);
-        TryUnlockFunction(FunctionOpenCondition.FinishGuide, guideGroupId);
-        TryLockFunction(FunctionCloseCondition.FinishGuide, guideGroupId);
-        PublisherSdk.LevelCompleted(SdkLevelType.Tutorial, guideGroupId);
-    }
-
-    /// <summary>Finishes the current group and selects the next. When none can start, no group is current afterwards.</summary>
-    public bool FinishCurrentGuideGroup()
-    {
-        FinishGuideGroup(userData.CurrentGuideGroupId);
-        if (TryToNextGuideGroup())
-            return true;
-        ClearCurrentGuide();
-        return false;
-    }
-
-    /// <summary>Records every group of a chapter finished, without rewards or announcements.</summary>
-    public void FinishAllGuideInChapter(int currentChapter)
-    {
-        foreach (var group in Guides.GetGuideGroupsByChapter(currentChapter))
-            userData.GuideGroupInfo[group.Id] = true;
-        ClearCurrentGuide();
-    }
-
-    private void InitGuideData()
-    {
-        if (userData.GuideGroupInfo.Count == 0)
-        {
-            foreach (var groupId in Guides.GetAllGuideGroupIds())
-                userData.GuideGroupInfo.Add(groupId, false);
-        }
-        IsInGuide = false;
-    }
-
-    private bool AdvanceGuide()
     {
         var group = CurrentGuideGroup;
         var index = userData.CurrentGuideIndex;
@@ -125,11 +92,61 @@ public sealed partial class DataPlayer
             userData.CurrentGuideIndex++;
             return true;
         }
-
-        // Lets the save that follows through: a lesson is saved when it is whole.
-        IsInGuide = false;
         return FinishCurrentGuideGroup();
     }
 
-    private void ClearCurrentGuide() => userData.CurrentGuideGroupId = userData.CurrentGuideIndex = UserData.NoGuide;
+    /// <summary>Records a group finished, pays its reward and opens and closes its features. The caller selects the next one.</summary>
+    public void FinishGuideGroup(int guideGroupId)
+    {
+        Log.Info(
+            "Finish Guide Group. finished group Id:{0}, current group Id:{1}, current group step index:{2}",
+            guideGroupId, userData.CurrentGuideGroupId, userData.CurrentGuideIndex);
+        userData.GuideGroupInfo[guideGroupId] = true;
+        AddRewardItem(EnumRewardItem.HoneyCoin, new BIorF(Guides.GetGuideGroupData(guideGroupId)?.HoneyCoinReward ?? 0));
+        TryCompletePrecondition(EnumPreconditionType.FinishGuide);
+        TryUnlockFunction(FunctionOpenCondition.FinishGuide, guideGroupId);
+        TryLockFunction(FunctionCloseCondition.FinishGuide, guideGroupId);
+        PublisherSdk.LevelCompleted(SdkLevelType.Tutorial, guideGroupId);
+    }
+
+    /// <summary>
+    /// Finishes the current group, however it ended, selects the next and saves: a lesson is saved whole, with the next one current
+    /// at its first step and not yet shown. True when a group is current afterwards.
+    /// </summary>
+    public bool FinishCurrentGuideGroup()
+    {
+        FinishGuideGroup(userData.CurrentGuideGroupId);
+        bool anotherBegins = TryToNextGuideGroup();
+        if (!anotherBegins)
+            ClearCurrentGuide();
+        SaveData();
+        return anotherBegins;
+    }
+
+    /// <summary>Records every group of a chapter finished, without rewards or announcements.</summary>
+    public void FinishAllGuideInChapter(int currentChapter)
+    {
+        foreach (var group in Guides.GetGuideGroupsByChapter(currentChapter))
+            userData.GuideGroupInfo[group.Id] = true;
+        ClearCurrentGuide();
+    }
+
+    private void InitGuideData()
+    {
+        if (userData.GuideGroupInfo.Count == 0)
+        {
+            foreach (var groupId in Guides.GetAllGuideGroupIds())
+                userData.GuideGroupInfo.Add(groupId, false);
+        }
+        _isCurrentGuideShown = false;
+    }
+
+    private void ClearCurrentGuide() => SetCurrentGuide(UserData.NoGuide, UserData.NoGuide);
+
+    /// <summary>Whenever another group becomes current, or none, nothing of it has been shown yet.</summary>
+    private void SetCurrentGuide(int groupId, int index)
+    {
+        (userData.CurrentGuideGroupId, userData.CurrentGuideIndex) = (groupId, index);
+        _isCurrentGuideShown = false;
+    }
 }

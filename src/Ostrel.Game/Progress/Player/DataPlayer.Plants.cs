@@ -40,10 +40,13 @@ public sealed partial class DataPlayer
             || GeneralLevel.DicColdRepository.TryGetValue(roomId, out var room) && room.IsBuild;
     }
 
+    /// <summary>Builds a plant, and puts the next plant that is open on sale with the same save, so that a restart finds its site.</summary>
     public void AddPlant(int plantId)
     {
         GeneralLevel.AddPlant(plantId);
         CurrentLevel.AddPlant(plantId);
+        if (CurrentLevel.LevelPlantList.Find(plant => plant.PlantState == LevelPlantState.Foundation && IsPlantOpen(plant.PlantType)) is { } next)
+            next.PlantState = LevelPlantState.Construct;
         TryCompletePrecondition(EnumPreconditionType.BuildMachine);
         SaveAndFire(OnAddNewPlantArgs.Create(plantId, CurrentLevel.LevelPlantList));
     }

@@ -32,9 +32,25 @@ public sealed class ConstructionTests : PlantAreaTest
         Assert.Equal(site.MyEntityData.BuildCost.Count.bi, Player.GetRewardItemNum(EnumRewardItem.Cash).bi);
         Assert.Equal(1, hookCalls);
         Assert.Equal([Honey, Yogurt], Shown<EntityProcessingPlant>().Select(plant => plant.MyEntityData.PlantId).Order());
-        Assert.Equal(Pudding, Assert.Single(Shown<EntityConstruct>()).MyEntityData.PlantId);
+        Assert.Equal([Pudding], Shown<EntityConstruct>().Select(site => site.MyEntityData.PlantId));
         Assert.Equal(Pudding, Assert.Single(Shown<EntityFoundation>()).MyEntityData.PlantId);
         Assert.Equal(Table<DataPlant>().MachineCount - Saved.LevelPlantList.Count, Shown<EntityLockPlant>().Count);
+    }
+
+    [Fact]
+    public void The_next_site_is_on_sale_in_the_same_save_as_the_plant_that_put_it_there()
+    {
+        Start(1);
+        Player.AddPlant(Honey);
+        // From here on a lesson drops every save, up to the quit.
+        ShowALesson();
+        Game.RunSeconds(1);
+        Game.Restart();
+        Game.EnterLevel();
+        Game.RunSeconds(1);
+
+        Assert.Equal(LevelPlantState.Build, Saved.GetPlant(Honey).PlantState);
+        Assert.NotNull(Area.FindConstruct(Yogurt));
     }
 
     [Fact]
@@ -52,7 +68,8 @@ public sealed class ConstructionTests : PlantAreaTest
             GameEntry.Event.Fire(this, OpenFunctionEventArgs.Create(feature));
         Game.Step(3);
 
-        Assert.Equal(Pudding, Assert.Single(Shown<EntityConstruct>()).MyEntityData.PlantId);
+        // Building the honey plant put the yogurt plant on sale.
+        Assert.Equal([Yogurt, Pudding], Shown<EntityConstruct>().Select(site => site.MyEntityData.PlantId).Order());
         Assert.Equal((LevelPlantState.Build, LevelPlantState.Construct),
             (Saved.GetPlant(Honey).PlantState, Saved.GetPlant(Pudding).PlantState));
         Assert.Single(Shown<EntityForkliftTruck>());
