@@ -15,20 +15,27 @@ public sealed class RandomPlayTests : GameTest
 
     public static TheoryData<string> BoxesWithoutCause => [.. s_boxesWithoutCause.Keys];
 
+    /// <param name="canFinish">
+    /// Whether the robot can finish the chapter from the arranged save. The last chapter's lacks the rooms, trucks and docks that
+    /// chapters 4 and 5 would have bought.
+    /// </param>
     [Theory]
-    [InlineData(1, 11)]
-    [InlineData(4, 12)]
-    [InlineData(6, 13)]
-    public void The_monkey_finds_nothing_wrong_in_a_short_run(int chapter, int seed)
+    [InlineData(1, 11, true)]
+    [InlineData(4, 12, true)]
+    [InlineData(6, 13, false)]
+    public void The_monkey_finds_nothing_wrong_in_a_short_run_and_the_robot_finishes_the_chapter_after_it(int chapter, int seed, bool canFinish)
     {
         Player.ArriveAt(chapter);
         Game.Restart();
 
         var monkey = new Monkey(Game, seed);
         monkey.Play(Minutes);
-
         Assert.Equal([chapter], monkey.Chapters);
         Assert.True(monkey.SavesChecked > 0);
+
+        // In the same running game: what the monkey left behind that never reached the disk must not hold the robot up either.
+        if (canFinish)
+            new Robot(Game).PlayThrough(chapter);
     }
 
     [Theory]

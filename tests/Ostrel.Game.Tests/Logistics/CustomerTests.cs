@@ -43,6 +43,18 @@ public sealed class CustomerTests : OrderHubTest
     }
 
     [Fact]
+    public void Guests_opened_before_the_first_order_is_paid_come_as_soon_as_it_is()
+    {
+        var first = BeginWithGuideOrder();
+        first.OrderState = OrderState.Finish;
+        Game.Tap("order_btn");
+        Game.RunSeconds(1);
+        Game.Tap("Btn_Get");
+
+        Game.RunUntil(() => Saved.TempOrderData is not null, EntityDataOrderModelManager.OrderGenerateInterval + 1);
+    }
+
+    [Fact]
     public void A_restart_seats_the_customer_who_was_on_the_way()
     {
         BeginWithGuests();

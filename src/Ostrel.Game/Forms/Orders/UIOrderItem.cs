@@ -117,7 +117,10 @@ public sealed class UIOrderItem : Behaviour
         }
 
         order.RewardList.Clear();
+        bool isGuideOrder = !_dataPlayer.GeneralLevel.IsFinishGuideOrder;
         _dataPlayer.GeneralLevel.IsFinishGuideOrder = true;
         _orderForm.RemoveOrder(order.OrderID, isReject: false);
+        if (isGuideOrder)
+            GameEntry.Event.Fire(this, GuideOrderFinishedArgs.Create());
     }
 }

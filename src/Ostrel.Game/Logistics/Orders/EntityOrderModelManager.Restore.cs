@@ -40,7 +40,8 @@ public sealed partial class EntityOrderModelManager
         Subscribe(OnOrderRejectArgs.EventId, OnOrderRejectHandler);
         Subscribe(OnCargoTruckTranportFinishedArgs.EventId, (_, _) => RefreshTransportFinishMinTime());
         Subscribe(OnAcceptOrderArgs.EventId, OnAcceptOrderHandler);
-        Subscribe(GuideOrderFinishedArgs.EventId, (_, _) => _isFinishGuideOrder = true);
+        // Guests come once the tutorial's order is paid and the tutorial has opened them, in either order.
+        Subscribe(GuideOrderFinishedArgs.EventId, (_, _) => _isFinishGuideOrder = _dataPlayer.CheckFunctionUnlock(EnumFunction.UnlockGuests));
         Subscribe(OnCargoTruckRentedArgs.EventId, (_, _) => RefreshRentalFinishMinTime());
         Subscribe(OnCargoTruckDataChangedArgs.EventId, (_, _) => RefreshRentalFinishMinTime());
     }

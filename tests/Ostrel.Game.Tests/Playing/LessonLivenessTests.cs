@@ -1,0 +1,161 @@
+using Ostrel.Data;
+using Ostrel.Playtest;
+
+namespace Ostrel.Game.Tests;
+
+/// <summary>No lesson can hold the game: whatever the player does around a lesson, it ends, and what the player did reaches the disk.</summary>
+public sealed class LessonLivenessTests : ArrangedGameTest
+{
+    private const int AutomationLesson = 16;
+    private const int HoneyPlant = (int)EnumMachine.Honey;
+
+    /// <summary>A step may take this long, the wait before a target out of reach is passed over included.</summary>
+    private const float LongestStepSeconds = 30;
+
+    [Fact]
+    public void A_lesson_that_begins_behind_a_sheet_opens_its_feature_only_when_it_shows_and_ends_on_disk()
+    {
+        // Chapter 1, with plant levels taught and the task that deals the automation task ready to claim.
+        foreach (int lesson in new[] { 11, 12, 13, 14, 15 })
+            Player.userData.GuideGroupInfo[lesson] = true;
+        (Player.userData.CurrentGuideGroupId, Player.userData.CurrentGuideIndex) = (UserData.NoGuide, UserData.NoGuide);
+        Player.AddPlant(HoneyPlant);
+        Player.SetPlantLevel(HoneyPlant, 10);
+        Player.userData.FinishedTaskList.AddRange(Enumerable.Range(101, 7));
+        var jarTask = new TaskInfo(108);
+        jarTask.Finish();
+        Player.userData.CurrentTaskList.Clear();
+        Player.userData.CurrentTaskList.Add(jarTask);
+        Player.userData.RewardItems[EnumRewardItem.Cash] = new BIorF(400);
+        Player.SaveData(forceSave: true);
+        Restart();
+        Game.RunSeconds(1);
+
+        var plant = EntityProcessingPlantManager.Instance!.FindPlant(HoneyPlant)!;
+        LookAt(plant);
+        Game.Tap(plant.GameObject);
+        Game.RunSeconds(1);
+        var sheet = GameEntry.UI.GetUIForm(EnumUIForm.UIUpgradePlant)!;
+        Game.Tap(Screens.Find(EnumUIForm.UIMainForm)!.ShownPart("finished_btn")!);
+        Game.RunSeconds(1);
+
+        Assert.Equal((AutomationLesson, false), (Player.CurrentGuideGroup?.Id, Player.IsInGuide));
+        Assert.False(sheet.GameObject.Require<GestureGuideTool>().GetTarget((int)EnumGesture.OpenAutomation)!.GameObject.ActiveInHierarchy);
+        Assert.Equal(109, PlayerSave.Read()!.CurrentTaskList[0].TaskID);
+
+        Game.Tap(Screens.CloseButtonOf(EnumUIForm.UIUpgradePlant));
+        FollowLessonUntil(() => Player.CheckGuideFinished(AutomationLesson));
+
+        var saved = PlayerSave.Read()!;
+        Assert.True(saved.GuideGroupInfo[AutomationLesson]);
+        Assert.True(saved.CurrentLevel.GetPlant(HoneyPlant).IsUnlockAuto);
+    }
+
+    /// <summary>
+    /// At every gesture of the chapter's lessons the player turns the wheel and drags both ways where the finger points, taps a task
+    /// card, and turns the window on its side and back. The target stays put under the finger, and every lesson ends on disk.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void Every_lesson_of_a_chapter_ends_on_disk_whatever_the_player_does_at_its_gestures(int chapter)
+    {
+        if (chapter > 1)
+        {
+            Player.ArriveAt(chapter);
+            Restart();
+        }
+        var robot = new Robot(Game);
+        var lessons = GameEntry.Data.GetData<DataGuide>().GetGuideGroupsByChapter(chapter).ToArray()
+            .Where(lesson => !lesson.Preconditions.Any(precondition => precondition.Type == EnumPreconditionType.OutOfHoney))
+            .Select(lesson => lesson.Id).ToList();
+        HashSet<(int, int)> upset = [];
+        (int, int)? step = null;
+        long stepSince = 0;
+
+        robot.PlayUntil(() =>
+        {
+            (int, int)? now = Player.IsInGuide ? (Player.userData.CurrentGuideGroupId, Player.userData.CurrentGuideIndex) : null;
+            if (now != step)
+                (step, stepSince) = (now, Game.StepCount);
+            Assert.True(now is null || Game.StepCount - stepSince < GameTime.StepsIn(LongestStepSeconds), $"Step {step} lasts.");
+
+            if (now is { } shown && Finger() is not null && upset.Add(shown) && SettledFinger() is { } tip)
+                Upset(tip, shown);
+            return lessons.All(Player.CheckGuideFinished);
+        });
+
+        var saved = PlayerSave.Read()!;
+        Assert.All(lessons, lesson => Assert.True(saved.GuideGroupInfo[lesson], $"Lesson {lesson} is not on disk."));
+        int gestures = lessons.Sum(lesson =>
+            GameEntry.Data.GetData<DataGuide>().GetGuideGroupData(lesson)!.Steps.Count(step => step.StepType == GuideStepType.Gesture));
+        Assert.InRange(upset.Count, gestures / 2, gestures);
+    }
+
+    private void Upset(Vector2 tip, (int Lesson, int Step) step)
+    {
+        const float Swipe = 300;
+        Action[] moves =
+        [
+            () => Game.Wheel(tip, 3), () => Game.Wheel(tip, -3),
+            () => Game.Drag(tip, tip + new Vector2(0, Swipe)), () => Game.Drag(tip, tip - new Vector2(0, Swipe)),
+            () => TapATaskCard(),
+        ];
+        foreach (var (move, index) in moves.Select((move, index) => (move, index)))
+        {
+            if (!IsAt(step) || Finger() is null)
+                return;
+            move();
+            // A pressed button shrinks and grows back, and the finger with it.
+            if (SettledFinger() is { } after && IsAt(step))
+                Assert.True(Vector2.Distance(after, tip) < 1, $"At step {step.Step} of lesson {step.Lesson} the target moved off, from {tip} to {after} by move {index}.");
+        }
+
+        var screen = Game.World.Screen;
+        var (width, height) = (screen.Width, screen.Height);
+        screen.Resize(height, width);
+        Game.RunSeconds(1);
+        screen.Resize(width, height);
+    }
+
+    private void TapATaskCard()
+    {
+        if (Screens.Find(EnumUIForm.UIMainForm)?.ShownPart("unfinished_btn") is { } card)
+            Game.Tap(((RectTransform)card.Transform).ScreenRect.Center);
+    }
+
+    private static bool IsAt((int Lesson, int Step) step) =>
+        Player.IsInGuide && (Player.userData.CurrentGuideGroupId, Player.userData.CurrentGuideIndex) == step;
+
+    /// <summary>Where the finger points once its target has come to rest, as a sheet slides in; null when it has gone.</summary>
+    private Vector2? SettledFinger()
+    {
+        const int StillSteps = 10;
+        var (last, still) = (Finger(), 0);
+        for (int step = 0; step < GameTime.StepsPerSecond * 3 && last is not null && still < StillSteps; step++)
+        {
+            Game.Step();
+            var now = Finger();
+            (still, last) = (now == last ? still + 1 : 0, now);
+        }
+        return last;
+    }
+
+    /// <summary>Where the finger points, while it is shown.</summary>
+    private static Vector2? Finger() =>
+        Screens.Find(EnumUIForm.UIGuideGestureForm)?.ShownPart("finger_skeleton") is { } finger ? finger.Transform.Position.AsVector2() : null;
+
+    private void FollowLessonUntil(Func<bool> isDone)
+    {
+        var hand = new Hand(Game);
+        for (int turn = 0; !isDone(); turn++)
+        {
+            Assert.InRange(turn, 0, 120);
+            hand.Rest();
+            Lessons.Follow(hand);
+            Game.RunSeconds(1);
+        }
+    }
+}
