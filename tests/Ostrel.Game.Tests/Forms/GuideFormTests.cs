@@ -168,6 +168,45 @@ public class GuideFormTests : ScriptedGameTest
     }
 
     [Theory]
+    [InlineData("disabled")]
+    [InlineData("hidden")]
+    [InlineData("covered by another form")]
+    [InlineData("built by another way")]
+    [InlineData("nothing in the world")]
+    public void A_gesture_whose_target_stays_out_of_reach_is_passed_over_and_the_lesson_ends_on_disk(string how)
+    {
+        const int Nowhere = 904;
+        Row<DRGestureGuidance>(Nowhere, 2, 0, 2, "", "68.61,68.8,-59", 300, 150, "");
+        Feature(EnumFunction.BuildHoneyMachine, "EnterChapter", 1);
+        int gesture = how switch { "built by another way" => HoneySite, "nothing in the world" => Nowhere, _ => MapButton };
+        Guide(1, $"1_1|2_{gesture}|1_4");
+        Play();
+        ListTarget(EnumUIForm.UIMainForm, MapButton, "level_map_btn");
+        var button = Shown("level_map_btn");
+        switch (how)
+        {
+            case "disabled":
+                button.Require<Button>().Interactable = false;
+                break;
+            case "hidden":
+                button.SetActive(false);
+                break;
+            case "covered by another form":
+                GameEntry.UI.OpenUIForm(EnumUIForm.UIChapterInfoPopForm);
+                break;
+            case "built by another way":
+                Player.AddPlant((int)EnumMachine.Honey);
+                break;
+        }
+        Tap("bg");
+
+        Game.RunUntil(() => IsShown("right_text"), maxSeconds: 8);
+        Assert.False(IsShown("mask"));
+        Tap("bg");
+        Assert.True(OnDisk().GuideGroupInfo[1]);
+    }
+
+    [Theory]
     [InlineData(0, false, true)]
     [InlineData(-500, true, true)]
     [InlineData(-500, false, false)]

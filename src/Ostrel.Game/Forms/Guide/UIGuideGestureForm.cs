@@ -134,12 +134,13 @@ public sealed class UIGuideGestureForm() : GuideStepForm(GuideStepType.Gesture)
     }
 
     /// <summary>
-    /// Whether a tap at the point reaches the target: the point is in the window, the target is enabled, and no other form covers it
-    /// there. A control must itself be hit, which a list that has scrolled it out of its view does not allow.
+    /// Whether a tap at the point reaches the target and ends the step: the point is in the window, the target is enabled and has a
+    /// building or a button to tell of the tap, and no other form covers it there. A control must itself be hit, which a list that has
+    /// scrolled it out of its view does not allow.
     /// </summary>
     private bool CanTap(GestureTarget target, Vector2 point)
     {
-        if (!IsOnScreen(point) || target.Button is { Interactable: false })
+        if (!IsOnScreen(point) || target is { Building: null, Button: null } || target.Button is { Interactable: false })
             return false;
 
         var hit = World.Ui.Raycast(point);
