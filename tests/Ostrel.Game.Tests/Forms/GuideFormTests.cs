@@ -167,6 +167,24 @@ public class GuideFormTests : ScriptedGameTest
         Assert.False(IsShown("mask"));
     }
 
+    [Fact]
+    public void When_the_camera_is_flown_away_from_a_target_in_the_world_it_flies_back()
+    {
+        Guide(1, $"1_1|2_{HoneySite}");
+        Feature(EnumFunction.BuildHoneyMachine, "EnterChapter", 1);
+        Play();
+        Tap("bg");
+        Game.RunUntil(() => IsShown("finger_skeleton"), maxSeconds: 2);
+
+        // As a task card does, while the gesture stood aside.
+        CameraControl.Main!.MoveCameraToPoint(new Vector3(-40, 68, 40));
+        Game.RunUntil(() => !IsShown("finger_skeleton"), maxSeconds: 2);
+        Game.RunUntil(() => IsShown("finger_skeleton"), maxSeconds: 4);
+
+        TapFinger();
+        Assert.True(Player.CheckGuideFinished(1));
+    }
+
     [Theory]
     [InlineData("disabled")]
     [InlineData("hidden")]

@@ -58,6 +58,29 @@ public sealed class RandomPlayTests : GameTest
         Assert.Contains(complaint, failure.Message);
     }
 
+    [Theory]
+    [InlineData(false, "on the screen for 3 minutes")]
+    [InlineData(true, "the last save only")]
+    public void A_lesson_that_holds_the_game_is_told(bool finishesUnsaved, string complaint)
+    {
+        var watch = new LessonWatch();
+        Assert.Null(watch.FindProblem(Game));
+        // A lesson that stays on the screen with nothing to tap, or one under which lessons end without reaching the disk.
+        Game.World.FindFirst<UIGuideDialogueForm>()!.Transform.Require("controller").GameObject.SetActive(false);
+        Player.ReportGuideStepShown();
+        if (finishesUnsaved)
+            Player.userData.GuideGroupInfo[12] = Player.userData.GuideGroupInfo[13] = true;
+
+        string? problem = null;
+        for (long step = 0; problem is null && step < GameTime.StepsIn(200); step++)
+        {
+            Game.Step();
+            problem = watch.FindProblem(Game);
+        }
+
+        Assert.Contains(complaint, problem);
+    }
+
     private static void Move(PlantRepositoryData repository, int boxes)
     {
         repository.ProductStorageCountBaseOnType[EnumMachine.Honey] += boxes;

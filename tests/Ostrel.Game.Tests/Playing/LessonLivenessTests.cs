@@ -97,12 +97,9 @@ public sealed class LessonLivenessTests : ArrangedGameTest
     private void Upset(Vector2 tip, (int Lesson, int Step) step)
     {
         const float Swipe = 300;
-        Action[] moves =
-        [
-            () => Game.Wheel(tip, 3), () => Game.Wheel(tip, -3),
-            () => Game.Drag(tip, tip + new Vector2(0, Swipe)), () => Game.Drag(tip, tip - new Vector2(0, Swipe)),
-            () => TapATaskCard(),
-        ];
+        var screen = Game.World.Screen;
+        var (up, down) = (tip with { Y = Math.Min(tip.Y + Swipe, screen.Height - 1) }, tip with { Y = Math.Max(tip.Y - Swipe, 0) });
+        Action[] moves = [() => Game.Wheel(tip, 3), () => Game.Wheel(tip, -3), () => Game.Drag(tip, up), () => Game.Drag(tip, down), TapATaskCard];
         foreach (var (move, index) in moves.Select((move, index) => (move, index)))
         {
             if (!IsAt(step) || Finger() is null)
@@ -113,7 +110,6 @@ public sealed class LessonLivenessTests : ArrangedGameTest
                 Assert.True(Vector2.Distance(after, tip) < 1, $"At step {step.Step} of lesson {step.Lesson} the target moved off, from {tip} to {after} by move {index}.");
         }
 
-        var screen = Game.World.Screen;
         var (width, height) = (screen.Width, screen.Height);
         screen.Resize(height, width);
         Game.RunSeconds(1);
@@ -122,8 +118,11 @@ public sealed class LessonLivenessTests : ArrangedGameTest
 
     private void TapATaskCard()
     {
-        if (Screens.Find(EnumUIForm.UIMainForm)?.ShownPart("unfinished_btn") is { } card)
-            Game.Tap(((RectTransform)card.Transform).ScreenRect.Center);
+        // Where the player sees it: the mask, if it stands, takes the tap.
+        if (Screens.Find(EnumUIForm.UIMainForm)?.ShownPart("unfinished_btn") is { } card
+            && ((RectTransform)card.Transform).ScreenRect.Center is var point
+            && new Rect(Vector2.Zero, Game.World.Screen.Size).Contains(point))
+            Game.Tap(point);
     }
 
     private static bool IsAt((int Lesson, int Step) step) =>
