@@ -55,12 +55,16 @@ public sealed class UIGuideDialogueForm : GuiFormEx
         if (!canStartGuide || GameEntry.UI.UIFormsCount() > StandingForms)
             return;
 
-        if (_player.CurrentGuideGroup is { } group && _player.CheckGuidePreconditions(group))
+        if (_player.CurrentGuideGroup is not { } group)
+        {
+            EndDialogue();
+        }
+        else if (_player.CheckGuidePreconditions(group))
         {
             canStartGuide = false;
             Speak(currentGuideStep!.DialogueData!);
         }
-        else if ((_unmetSeconds += elapseSeconds) >= MomentSeconds || _player.CurrentGuideGroup is null)
+        else if ((_unmetSeconds += elapseSeconds) >= MomentSeconds)
         {
             canStartGuide = false;
             SkipLesson();
