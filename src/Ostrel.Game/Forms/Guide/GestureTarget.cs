@@ -99,7 +99,7 @@ internal readonly record struct GestureTarget(Rect Hole, EntityBuildingBase? Bui
         BuildCakeMaker => SiteOf(EnumMachine.Cake),
         BuildLemonadeMaker => SiteOf(EnumMachine.Lemonade),
         BuildColdRepository => ColdStorage?.GetEntityColdRepository(EnumEntityColdRepository.HoneyWithYogurt),
-        BuildBillBoard => ColdStorage,
+        BuildBillBoard => ColdStorage?.Transform.Find("BuildBillBoard") is { GameObject.ActiveInHierarchy: true } ? ColdStorage : null,
         _ => null,
     };
 
