@@ -51,6 +51,29 @@ public sealed class LessonLivenessTests : ArrangedGameTest
         Assert.True(saved.CurrentLevel.GetPlant(HoneyPlant).IsUnlockAuto);
     }
 
+    [Fact]
+    public void Building_the_plant_that_begins_a_lesson_reaches_the_disk()
+    {
+        const int GradesLesson = 22, Yogurt = (int)EnumMachine.Yogurt;
+        Player.ArriveAt(2);
+        Restart();
+        Player.userData.GuideGroupInfo[21] = true;
+        (Player.userData.CurrentGuideGroupId, Player.userData.CurrentGuideIndex) = (UserData.NoGuide, UserData.NoGuide);
+        Player.AddPlant(HoneyPlant);
+        Player.userData.RewardItems[EnumRewardItem.Cash] = new BIorF(BigInteger.Pow(10, 9));
+        Player.SaveData(forceSave: true);
+        Restart();
+        Game.RunSeconds(1);
+
+        var site = EntityProcessingPlantManager.Instance!.FindConstruct(Yogurt)!;
+        LookAt(site);
+        Game.Tap(site.GameObject);
+        Game.RunSeconds(1);
+
+        Assert.Equal(GradesLesson, Player.CurrentGuideGroup?.Id);
+        Assert.Equal(LevelPlantState.Build, PlayerSave.Read()!.CurrentLevel.GetPlant(Yogurt).PlantState);
+    }
+
     /// <summary>
     /// At every gesture of the chapter's lessons the player turns the wheel and drags both ways where the finger points, taps a task
     /// card, and turns the window on its side and back. The target stays put under the finger, and every lesson ends on disk.
