@@ -16,20 +16,15 @@ public sealed class LessonLivenessTests : ArrangedGameTest
     public void A_lesson_that_begins_behind_a_sheet_opens_its_feature_only_when_it_shows_and_ends_on_disk()
     {
         // Chapter 1, with plant levels taught and the task that deals the automation task ready to claim.
-        foreach (int lesson in new[] { 11, 12, 13, 14, 15 })
-            Player.userData.GuideGroupInfo[lesson] = true;
-        (Player.userData.CurrentGuideGroupId, Player.userData.CurrentGuideIndex) = (UserData.NoGuide, UserData.NoGuide);
-        Player.AddPlant(HoneyPlant);
-        Player.SetPlantLevel(HoneyPlant, 10);
-        Player.userData.FinishedTaskList.AddRange(Enumerable.Range(101, 7));
-        var jarTask = new TaskInfo(108);
-        jarTask.Finish();
-        Player.userData.CurrentTaskList.Clear();
-        Player.userData.CurrentTaskList.Add(jarTask);
-        Player.userData.RewardItems[EnumRewardItem.Cash] = new BIorF(400);
-        Player.SaveData(forceSave: true);
-        Restart();
-        Game.RunSeconds(1);
+        StartAfterLessons([11, 12, 13, 14, 15], cash: 400, () =>
+        {
+            Player.SetPlantLevel(HoneyPlant, 10);
+            Player.userData.FinishedTaskList.AddRange(Enumerable.Range(101, 7));
+            var jarTask = new TaskInfo(108);
+            jarTask.Finish();
+            Player.userData.CurrentTaskList.Clear();
+            Player.userData.CurrentTaskList.Add(jarTask);
+        });
 
         var plant = EntityProcessingPlantManager.Instance!.FindPlant(HoneyPlant)!;
         LookAt(plant);
@@ -57,13 +52,7 @@ public sealed class LessonLivenessTests : ArrangedGameTest
         const int GradesLesson = 22, Yogurt = (int)EnumMachine.Yogurt;
         Player.ArriveAt(2);
         Restart();
-        Player.userData.GuideGroupInfo[21] = true;
-        (Player.userData.CurrentGuideGroupId, Player.userData.CurrentGuideIndex) = (UserData.NoGuide, UserData.NoGuide);
-        Player.AddPlant(HoneyPlant);
-        Player.userData.RewardItems[EnumRewardItem.Cash] = new BIorF(BigInteger.Pow(10, 9));
-        Player.SaveData(forceSave: true);
-        Restart();
-        Game.RunSeconds(1);
+        StartAfterLessons([21], cash: 1_000_000_000);
 
         var site = EntityProcessingPlantManager.Instance!.FindConstruct(Yogurt)!;
         LookAt(site);
@@ -115,6 +104,20 @@ public sealed class LessonLivenessTests : ArrangedGameTest
         int gestures = lessons.Sum(lesson =>
             GameEntry.Data.GetData<DataGuide>().GetGuideGroupData(lesson)!.Steps.Count(step => step.StepType == GuideStepType.Gesture));
         Assert.InRange(upset.Count, gestures / 2, gestures);
+    }
+
+    /// <summary>Starts the chapter again with those lessons done, none current, the honey plant built and that much cash.</summary>
+    private void StartAfterLessons(int[] lessons, int cash, Action? arrange = null)
+    {
+        foreach (int lesson in lessons)
+            Player.userData.GuideGroupInfo[lesson] = true;
+        (Player.userData.CurrentGuideGroupId, Player.userData.CurrentGuideIndex) = (UserData.NoGuide, UserData.NoGuide);
+        Player.AddPlant(HoneyPlant);
+        arrange?.Invoke();
+        Player.userData.RewardItems[EnumRewardItem.Cash] = new BIorF(cash);
+        Player.SaveData(forceSave: true);
+        Restart();
+        Game.RunSeconds(1);
     }
 
     private void Upset(Vector2 tip, (int Lesson, int Step) step)
