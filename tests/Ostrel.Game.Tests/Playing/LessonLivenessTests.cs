@@ -94,7 +94,7 @@ public sealed class LessonLivenessTests : ArrangedGameTest
                 (step, stepSince) = (now, Game.StepCount);
             Assert.True(now is null || Game.StepCount - stepSince < GameTime.StepsIn(LongestStepSeconds), $"Step {step} lasts.");
 
-            if (now is { } shown && Finger() is not null && upset.Add(shown) && SettledFinger() is { } tip)
+            if (now is { } shown && Lessons.Finger() is not null && upset.Add(shown) && SettledFinger() is { } tip)
                 Upset(tip, shown);
             return lessons.All(Player.CheckGuideFinished);
         });
@@ -128,7 +128,7 @@ public sealed class LessonLivenessTests : ArrangedGameTest
         Action[] moves = [() => Game.Wheel(tip, 3), () => Game.Wheel(tip, -3), () => Game.Drag(tip, up), () => Game.Drag(tip, down), TapATaskCard];
         foreach (var (move, index) in moves.Select((move, index) => (move, index)))
         {
-            if (!IsAt(step) || Finger() is null)
+            if (!IsAt(step) || Lessons.Finger() is null)
                 return;
             move();
             // A pressed button shrinks and grows back, and the finger with it.
@@ -158,19 +158,16 @@ public sealed class LessonLivenessTests : ArrangedGameTest
     private Vector2? SettledFinger()
     {
         const int StillSteps = 10;
-        var (last, still) = (Finger(), 0);
+        var (last, still) = (Lessons.Finger(), 0);
         for (int step = 0; step < GameTime.StepsPerSecond * 3 && last is not null && still < StillSteps; step++)
         {
             Game.Step();
-            var now = Finger();
+            var now = Lessons.Finger();
             (still, last) = (now == last ? still + 1 : 0, now);
         }
         return last;
     }
 
-    /// <summary>Where the finger points, while it is shown.</summary>
-    private static Vector2? Finger() =>
-        Screens.Find(EnumUIForm.UIGuideGestureForm)?.ShownPart("finger_skeleton") is { } finger ? finger.Transform.Position.AsVector2() : null;
 
     private void FollowLessonUntil(Func<bool> isDone)
     {

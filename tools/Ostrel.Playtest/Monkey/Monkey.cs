@@ -2,7 +2,8 @@ namespace Ostrel.Playtest;
 
 /// <summary>
 /// A player who does anything at all: taps on controls, on buildings and anywhere, taps twice, holds, drags, zooms, resizes the
-/// window, restarts the game and turns the wall clock either way. Now and then it does what a lesson shows, so that lessons end.
+/// window, restarts the game and turns the wall clock either way. Now and then it does what a lesson shows, so that lessons end, or
+/// turns the wheel and drags where a lesson points.
 /// Its draws come from the seed alone, so a seed that fails fails again at the same move.
 /// </summary>
 public sealed class Monkey
@@ -36,7 +37,7 @@ public sealed class Monkey
         _moves =
         [
             (30, TapControl), (14, TapBuilding), (10, TapAnywhere), (4, DoubleTap), (4, Hold), (8, Drag), (5, Zoom),
-            (2, Resize), (1, Restart), (2, JumpClock), (20, FollowLesson),
+            (2, Resize), (1, Restart), (2, JumpClock), (20, FollowLesson), (4, PokeLesson),
         ];
         game.Stepped += () => _problem ??= _watch.FindProblem(_game) ?? _lessons.FindProblem(_game);
     }
@@ -154,6 +155,17 @@ public sealed class Monkey
     {
         if (Valley.Player.IsInGuide)
             Lessons.Follow(_hand);
+    }
+
+    /// <summary>Turns the wheel or drags where the tutorial's finger points, which is where a list or the camera could be moved.</summary>
+    private void PokeLesson()
+    {
+        if (Lessons.Finger() is not { } tip)
+            return;
+        if (_random.Range(0, 2) == 0)
+            _game.Wheel(tip, _random.Range(-MostZoomNotches, MostZoomNotches + 1));
+        else
+            _game.Drag(tip, AnyPoint(), _random.Range(GameTime.StepSeconds, LongestDragSeconds));
     }
 
     private Vector2 AnyPoint() => new(_random.Range(0, World.Screen.Width), _random.Range(0, World.Screen.Height));

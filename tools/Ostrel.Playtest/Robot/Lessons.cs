@@ -11,8 +11,8 @@ internal static class Lessons
         }
         else if (Screens.Find(EnumUIForm.UIGuideGestureForm) is { } gesture)
         {
-            if (gesture.Part("finger_skeleton") is { ActiveInHierarchy: true } finger)
-                hand.Tap(finger.Transform.Position.AsVector2());
+            if (Finger() is { } tip)
+                hand.Tap(tip);
             else if (!gesture.Part("shield").ActiveInHierarchy)
                 ClearTheWay(hand, Valley.Player.GetCurrentGuideStep()?.GestureData?.BelongUIForm);
         }
@@ -21,6 +21,13 @@ internal static class Lessons
             ClearTheWay(hand, neededForm: null);
         }
     }
+
+    /// <summary>Where the tutorial's finger points, while it is shown in the window.</summary>
+    public static Vector2? Finger() =>
+        Screens.Find(EnumUIForm.UIGuideGestureForm)?.ShownPart("finger_skeleton")?.Transform.Position.AsVector2() is { } tip
+        && new Rect(Vector2.Zero, GameEntry.World.Screen.Size).Contains(tip)
+            ? tip
+            : null;
 
     /// <summary>A lesson that shows nothing waits for a form to be closed, or for the money that its button costs.</summary>
     private static void ClearTheWay(Hand hand, string? neededForm)
