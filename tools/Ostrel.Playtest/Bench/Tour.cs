@@ -11,8 +11,8 @@ internal sealed record TourFigures(
     double MinimisedCpuPercent);
 
 /// <summary>
-/// Rides along in the real window, in real time: it drags over the whole valley, jumps across it, opens the forms one by one and
-/// minimises the window. For each leg it tells the median and the longest frame, and how much of the longest was the game's
+/// Rides along in the real window, in real time: it drags over the whole valley, stands still over it, jumps across it, opens the
+/// forms one by one and minimises the window. For each leg it tells the median and the longest frame, and how much of the longest was the game's
 /// own work and how much the graphics driver's, so that a hitch that a player would feel can be told apart at a glance.
 /// </summary>
 /// <param name="frameLog">Where every frame is told, if anywhere.</param>
@@ -20,6 +20,7 @@ internal sealed class Tour(TextWriter report, TextWriter? frameLog) : Behaviour
 {
     private const float SecondsAtStart = 3;
     private const float SecondsInForm = 1;
+    private const float SecondsStill = 3;
     private const float SecondsMinimised = 20;
     private const int SweepRows = 5;
     private const int StepsInRow = 4 * GameTime.StepsPerSecond;
@@ -84,6 +85,11 @@ internal sealed class Tour(TextWriter report, TextWriter? frameLog) : Behaviour
         foreach (var wait in Dragging.AcrossTheValley())
             yield return wait;
         EndLeg("dragging");
+
+        // The middle of the valley at the widest zoom, where the driver has the most to draw and nothing changes but the game.
+        Viewpoint.Sweep(3, 3).ElementAt(4).Take();
+        yield return Wait.Seconds(SecondsStill);
+        EndLeg("still, widest zoom");
 
         foreach (var viewpoint in Viewpoint.Sweep(SweepRows, StepsInRow))
         {
