@@ -10,13 +10,13 @@ internal sealed class FrameLoop : IDisposable
     /// <summary>Out of sight, steps run in bunches this far apart: few wake-ups, yet well short of where steps would be dropped.</summary>
     private const int MillisecondsAsleepOutOfSight = 100;
 
+    private static readonly TimeSpan s_stepLength = TimeSpan.FromSeconds(GameTime.StepSeconds);
+
     private readonly GlWindow _window;
     private readonly World _world;
     private readonly Interruptions _interruptions;
     private readonly PointerFeed _pointers;
     private readonly FrameRenderer _renderer = new();
-    private static readonly TimeSpan s_stepLength = TimeSpan.FromSeconds(GameTime.StepSeconds);
-
     private readonly StepPacer _pacer = new();
     private readonly FrameMeter _meter = new();
     private readonly Action<FrameCost>? _watch;

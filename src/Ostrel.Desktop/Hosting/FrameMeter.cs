@@ -42,10 +42,7 @@ internal sealed class FrameMeter
     }
 
     /// <summary>Begins the next frame now, as after a time out of sight, which no frame should be charged with.</summary>
-    public void Restart()
-    {
-        EndFrame(0);
-    }
+    public void Restart() => EndFrame(0);
 
     /// <summary>The oldest generation collected since the last call, or -1.</summary>
     private int TakeCollections()
