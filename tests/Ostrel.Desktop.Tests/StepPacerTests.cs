@@ -28,6 +28,18 @@ public class StepPacerTests
     }
 
     [Fact]
+    public void Steps_given_back_are_due_at_the_next_frame_and_a_stall_still_gives_no_more_than_a_quarter_second()
+    {
+        int due = _pacer.Advance(TimeSpan.FromMilliseconds(100));
+        _pacer.GiveBack(due - 1);
+
+        Assert.Equal(6, due);
+        Assert.Equal(5, _pacer.Advance(TimeSpan.FromMilliseconds(1)));
+        _pacer.GiveBack(5);
+        Assert.Equal(15, _pacer.Advance(TimeSpan.FromSeconds(1)));
+    }
+
+    [Fact]
     public void Every_frame_of_a_jittery_60_Hz_display_gets_one_step()
     {
         for (int frame = 0; frame < 600; frame++)

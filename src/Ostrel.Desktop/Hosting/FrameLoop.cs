@@ -10,18 +10,23 @@ internal sealed class FrameLoop : IDisposable
     /// <summary>Out of sight, steps run in bunches this far apart: few wake-ups, yet well short of where steps would be dropped.</summary>
     private const int MillisecondsAsleepOutOfSight = 100;
 
+    private static readonly TimeSpan s_stepLength = TimeSpan.FromSeconds(GameTime.StepSeconds);
+
     private readonly GlWindow _window;
     private readonly World _world;
     private readonly Interruptions _interruptions;
     private readonly PointerFeed _pointers;
     private readonly FrameRenderer _renderer = new();
     private readonly StepPacer _pacer = new();
+    private readonly FrameMeter _meter = new();
+    private readonly Action<FrameCost>? _watch;
     private bool _isClosed;
     private bool _hasIcon;
 
-    public FrameLoop(GlWindow window, World world, Interruptions interruptions)
+    /// <param name="watch">Told what each shown frame took.</param>
+    public FrameLoop(GlWindow window, World world, Interruptions interruptions, Action<FrameCost>? watch = null)
     {
-        (_window, _world, _interruptions) = (window, world, interruptions);
+        (_window, _world, _interruptions, _watch) = (window, world, interruptions, watch);
         _pointers = new PointerFeed(world.Input, world.Screen);
         FollowWindowSize();
     }
@@ -40,15 +45,17 @@ internal sealed class FrameLoop : IDisposable
             var now = clock.Elapsed;
             int steps = _pacer.Advance(now - lastFrame);
             lastFrame = now;
-            for (int step = 0; step < steps && !IsOver; step++)
-            {
-                _interruptions.ThrowIfAnotherThreadFailed();
-                app.Step();
-            }
+            _meter.BeginSteps();
+            int run = RunSteps(app, steps);
+            _pacer.GiveBack(steps - run);
+            _meter.EndSteps();
 
             AdoptIcon(app);
             if (_window.IsOutOfSight)
+            {
                 SleepUntilAnEvent();
+                _meter.Restart();
+            }
             else if (steps > 0)
                 Draw();
             else
@@ -57,6 +64,23 @@ internal sealed class FrameLoop : IDisposable
     }
 
     public void Dispose() => _renderer.Dispose();
+
+    /// <summary>
+    /// Runs steps that are due until they have taken as long as a step stands for, and returns how many it ran. Steps are cheap,
+    /// but a few, such as those that set out a level, are not; run together after a long frame they would make the next one
+    /// long too, so they are spread over frames instead.
+    /// </summary>
+    private int RunSteps(IHostedApp app, int due)
+    {
+        long start = Stopwatch.GetTimestamp();
+        int run = 0;
+        for (; run < due && !IsOver && (run == 0 || Stopwatch.GetElapsedTime(start) < s_stepLength); run++)
+        {
+            _interruptions.ThrowIfAnotherThreadFailed();
+            app.Step();
+        }
+        return run;
+    }
 
     private static unsafe void SleepUntilAnEvent() => SDL_WaitEventTimeout(null, MillisecondsAsleepOutOfSight);
 
@@ -88,7 +112,10 @@ internal sealed class FrameLoop : IDisposable
 
     private void Draw()
     {
+        _meter.BeginDrawing();
         _renderer.Draw(_world, FrameRenderer.WindowFramebuffer);
         _window.Present();
+        var cost = _meter.EndFrame(_renderer.TakeOwnWork());
+        _watch?.Invoke(cost);
     }
 }

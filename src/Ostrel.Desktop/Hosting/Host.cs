@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime;
 using static SDL.SDL3;
 
 namespace Ostrel.Desktop;
@@ -9,6 +10,8 @@ public sealed class Host
     public const int Success = 0;
     public const int Crashed = 1;
     public const int CannotStart = 2;
+
+    private const string CompiledMethodsFileName = "compiled-methods";
 
     private readonly HostOptions _options;
     private readonly GlWindow _window;
@@ -22,7 +25,10 @@ public sealed class Host
         _world.AddressOpened += OpenAddress;
     }
 
-    public static int Run(string[] arguments, Func<World, HostOptions, IHostedApp> boot)
+    public static int Run(string[] arguments, Func<World, HostOptions, IHostedApp> boot) => Run(arguments, boot, watch: null);
+
+    /// <param name="watch">Told what each shown frame took.</param>
+    internal static int Run(string[] arguments, Func<World, HostOptions, IHostedApp> boot, Action<FrameCost>? watch)
     {
         try
         {
@@ -31,9 +37,10 @@ public sealed class Host
 
             using var interruptions = new Interruptions();
             using var dataFolder = new DataFolder(options.DataFolder);
+            CompileAhead(dataFolder.FullPath);
             using var window = new GlWindow(options.WindowSize);
             var world = new World(seed: (int)TimeProvider.System.GetUtcNow().Ticks, TimeProvider.System);
-            return new Host(options with { DataFolder = dataFolder.FullPath }, window, world).Run(boot, interruptions);
+            return new Host(options with { DataFolder = dataFolder.FullPath }, window, world).Run(boot, interruptions, watch);
         }
         catch (StartupException problem)
         {
@@ -42,12 +49,24 @@ public sealed class Host
         }
     }
 
-    private int Run(Func<World, HostOptions, IHostedApp> boot, Interruptions interruptions)
+    /// <summary>
+    /// Setting out a level calls thousands of methods for the first time, and compiling them on the thread that draws held up the
+    /// first picture of the valley for a third of a second. The runtime keeps a list of the methods that a start compiled in the
+    /// data folder, and at the next start compiles them on other cores before they are called. A start after an update
+    /// finds the list out of date and makes a new one.
+    /// </summary>
+    private static void CompileAhead(string dataFolder)
+    {
+        ProfileOptimization.SetProfileRoot(dataFolder);
+        ProfileOptimization.StartProfile(CompiledMethodsFileName);
+    }
+
+    private int Run(Func<World, HostOptions, IHostedApp> boot, Interruptions interruptions, Action<FrameCost>? watch)
     {
         IHostedApp? app = null;
         try
         {
-            using var loop = new FrameLoop(_window, _world, interruptions);
+            using var loop = new FrameLoop(_window, _world, interruptions, watch);
             using var speakers = new Speakers(_world);
             app = boot(_world, _options);
             loop.Run(app);

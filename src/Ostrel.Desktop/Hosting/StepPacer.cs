@@ -17,6 +17,9 @@ internal sealed class StepPacer
     /// <summary>How long the caller may sleep before another step is due.</summary>
     public TimeSpan UntilNextStep => TimeSpan.FromSeconds((1 - _stepsOwed) / GameTime.StepsPerSecond);
 
+    /// <summary>Steps that were due but not run. They are due again at the next call, within the same limit.</summary>
+    public void GiveBack(int steps) => _stepsOwed = Math.Min(_stepsOwed + steps, MostStepsAtOnce);
+
     /// <summary>Takes the time since the last call and returns how many steps to run now.</summary>
     public int Advance(TimeSpan elapsed)
     {

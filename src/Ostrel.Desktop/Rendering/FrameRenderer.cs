@@ -10,6 +10,7 @@ internal sealed class FrameRenderer : IDisposable
 
     private const int Samples = 4;
 
+    private readonly OwnWork _ownWork = new();
     private readonly WorldRenderer _worldRenderer;
     private readonly UiOverlay _ui;
     private RenderTarget? _multisampled;
@@ -17,7 +18,7 @@ internal sealed class FrameRenderer : IDisposable
     public FrameRenderer()
     {
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
-        _worldRenderer = new WorldRenderer(Gl);
+        _worldRenderer = new WorldRenderer(Gl, _ownWork);
         _ui = new UiOverlay(Gl);
     }
 
@@ -29,11 +30,16 @@ internal sealed class FrameRenderer : IDisposable
     /// <inheritdoc cref="WorldRenderer.Triangles"/>
     public int Triangles => _worldRenderer.Triangles;
 
+    /// <summary>The milliseconds of the game's own work in the pictures since the last call; the rest of drawing is the driver's.</summary>
+    public double TakeOwnWork() => _ownWork.Take();
+
     /// <summary>Draws into a framebuffer that has the size of the world's screen.</summary>
     public void Draw(World world, uint framebuffer)
     {
         var size = new Size(world.Screen.Width, world.Screen.Height);
+        _ownWork.Begin();
         world.PrepareFrame();
+        _ownWork.End();
         var camera = world.MainCamera;
         if (camera is not null)
         {
@@ -42,7 +48,9 @@ internal sealed class FrameRenderer : IDisposable
             Gl.Flush();
         }
 
+        _ownWork.Begin();
         _ui.Paint(world.Ui, size);
+        _ownWork.End();
 
         if (camera is not null)
         {

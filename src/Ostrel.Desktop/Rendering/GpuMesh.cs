@@ -38,14 +38,13 @@ internal sealed unsafe class GpuMesh : IDisposable
     public int Triangles => (int)_cornerCount / 3;
 
     /// <summary>Takes triangles to keep.</summary>
-    public void Store(Mesh mesh)
+    public void Store(IndexedMesh indexed)
     {
-        var indexed = new IndexedMesh(mesh);
         _gl.BindVertexArray(_vertexArray);
         _gl.BufferData(BufferTargetARB.ElementArrayBuffer, indexed.Indices, BufferUsageARB.StaticDraw);
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertexBuffer);
         PackedVertex.Upload(_gl, indexed.Vertices, BufferUsageARB.StaticDraw);
-        (_cornerCount, _isIndexed) = ((uint)mesh.VertexCount, true);
+        (_cornerCount, _isIndexed) = ((uint)indexed.CornerCount, true);
     }
 
     /// <summary>Takes triangles that are drawn once, and aren't worth indexing.</summary>

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Ostrel.Desktop;
 
 /// <summary>Uploads a mesh when it is first drawn, and frees it when it hasn't been drawn for a while.</summary>
-internal sealed class GpuMeshCache(GL gl)
+internal sealed class GpuMeshCache(GL gl, OwnWork ownWork)
 {
     private const int FramesKept = 600;
 
@@ -14,8 +14,11 @@ internal sealed class GpuMeshCache(GL gl)
     {
         if (!_uploaded.TryGetValue(mesh, out var uploaded))
         {
+            ownWork.Begin();
+            var indexed = new IndexedMesh(mesh);
+            ownWork.End();
             _uploaded[mesh] = uploaded = new GpuMesh(gl);
-            uploaded.Store(mesh);
+            uploaded.Store(indexed);
         }
         uploaded.LastFrameDrawn = _frame;
         return uploaded;

@@ -40,6 +40,9 @@ internal sealed class IndexedMesh
 
     public ReadOnlySpan<Vertex> Vertices => _vertices.AsSpan(0, _vertexCount);
 
+    /// <summary>The triangles' corners, three a triangle.</summary>
+    public int CornerCount => _indices.Length / 2;
+
     /// <summary>Every triangle twice: first as it is shown, then as its shape alone.</summary>
     public ReadOnlySpan<uint> Indices => _indices;
 

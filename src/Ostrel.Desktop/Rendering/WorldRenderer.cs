@@ -4,7 +4,8 @@ using Silk.NET.OpenGL;
 namespace Ostrel.Desktop;
 
 /// <summary>Draws a world's meshes: first as the sun sees them, then as the camera does.</summary>
-internal sealed class WorldRenderer(GL gl) : IDisposable
+/// <param name="ownWork">Where the time of what it does without the driver is added up.</param>
+internal sealed class WorldRenderer(GL gl, OwnWork ownWork) : IDisposable
 {
     /// <summary>How far from a point the soft edge samples the shadow map.</summary>
     private const float ShadowBlurTexels = 1.6f;
@@ -12,7 +13,7 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
     private const double SecondsPerWaterCycle = 20;
 
     private readonly FramePlan _plan = new();
-    private readonly GpuMeshCache _meshes = new(gl);
+    private readonly GpuMeshCache _meshes = new(gl, ownWork);
     private readonly GpuMesh _merged = new(gl);
     private readonly ShadowMap _shadowMap = new(gl);
     private readonly ShaderProgram _shadowShader = new(gl, "shadow");
@@ -30,7 +31,9 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
     public void Draw(Camera camera, RenderTarget target)
     {
         (DrawCalls, Triangles) = (0, 0);
+        ownWork.Begin();
         _plan.Build(camera);
+        ownWork.End();
         ResetState();
         DrawShadows();
         DrawSurfaces(camera, target);

@@ -1,28 +1,36 @@
 using System.Diagnostics;
+using Ostrel.Desktop;
 using static System.FormattableString;
 using static SDL.SDL3;
 
 namespace Ostrel.Playtest;
 
-internal sealed record TourFigures(double FirstPictureSeconds, double PeakResidentMb, double LongestFrameMs, double MinimisedCpuPercent);
+/// <param name="LongestToMedian">The longest frame of any leg after loading, to the median frame of them all.</param>
+internal sealed record TourFigures(
+    double FirstPictureSeconds, double PeakResidentMb, double MedianFrameMs, double LongestFrameMs, double LongestToMedian,
+    double MinimisedCpuPercent);
 
 /// <summary>
-/// Rides along in the real window, in real time: it pans over the whole valley, opens the forms one by one and minimises the window.
-/// The longest frame of each leg shows the hitches that a player would feel.
+/// Rides along in the real window, in real time: it drags over the whole valley, stands still over it, jumps across it, opens the
+/// forms one by one and minimises the window. For each leg it tells the median and the longest frame, and how much of the longest was the game's
+/// own work and how much the graphics driver's, so that a hitch that a player would feel can be told apart at a glance.
 /// </summary>
-internal sealed class Tour(TextWriter report) : Behaviour, IPosed
+/// <param name="frameLog">Where every frame is told, if anywhere.</param>
+internal sealed class Tour(TextWriter report, TextWriter? frameLog) : Behaviour
 {
     private const float SecondsAtStart = 3;
     private const float SecondsInForm = 1;
+    private const float SecondsStill = 3;
     private const float SecondsMinimised = 20;
     private const int SweepRows = 5;
     private const int StepsInRow = 4 * GameTime.StepsPerSecond;
     private const double Megabyte = 1 << 20;
 
-    private readonly Stopwatch _sinceFrame = new();
+    private readonly List<FrameCost> _leg = new(capacity: 4096);
+    private readonly List<double> _afterLoading = new(capacity: 16384);
     private TimeSpan? _firstPicture;
-    private double _longestInLeg;
-    private double _longestInLevel;
+    private bool _isLoaded;
+    private double _longestAfterLoading;
 
     public TourFigures? Figures { get; private set; }
 
@@ -40,19 +48,20 @@ internal sealed class Tour(TextWriter report) : Behaviour, IPosed
         (EnumUIForm.UIMapForm, () => null),
     ];
 
-    /// <summary>Every frame begins with this.</summary>
-    public void Pose()
+    /// <summary>The window's frame loop tells it of every frame shown.</summary>
+    public void Watch(FrameCost frame)
     {
-        _longestInLeg = Math.Max(_longestInLeg, _sinceFrame.Elapsed.TotalMilliseconds);
-        _sinceFrame.Restart();
+        _firstPicture ??= SinceLaunch();
+        frameLog?.WriteLine(Invariant(
+            $"{SinceLaunch().TotalSeconds:F3} s {frame.Total,6:F1} ms: steps {frame.Steps:F1}, drawing {frame.Drawing:F1}, driver {frame.Driver:F1}, collector {frame.Collector:F1} (gen{frame.Collected}), compiler {frame.Compiler:F1}"));
+        if (_leg.Count < _leg.Capacity)
+            _leg.Add(frame);
     }
 
     protected override void Start() => StartRoutine(Ride());
 
     protected override void Update()
     {
-        if (_sinceFrame.IsRunning)
-            _firstPicture ??= SinceLaunch();
         if (FullValley.IsBuilt)
             FullValley.Tend();
     }
@@ -68,10 +77,19 @@ internal sealed class Tour(TextWriter report) : Behaviour, IPosed
             yield return Wait.Frame;
         yield return Wait.Seconds(GameTime.StepSeconds);
         EndLeg("loading");
-        _longestInLevel = 0;
+        _isLoaded = true;
 
         yield return Wait.Seconds(SecondsAtStart);
         EndLeg("first seconds");
+
+        foreach (var wait in Dragging.AcrossTheValley())
+            yield return wait;
+        EndLeg("dragging");
+
+        // The middle of the valley at the widest zoom, where the driver has the most to draw and nothing changes but the game.
+        Viewpoint.Sweep(3, 3).ElementAt(4).Take();
+        yield return Wait.Seconds(SecondsStill);
+        EndLeg("still, widest zoom");
 
         foreach (var viewpoint in Viewpoint.Sweep(SweepRows, StepsInRow))
         {
@@ -94,7 +112,10 @@ internal sealed class Tour(TextWriter report) : Behaviour, IPosed
         double cpuShare = (Environment.CpuUsage.TotalTime - usedBefore) / minimised.Elapsed;
 
         double peak = Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte;
-        Figures = new(Math.Round(_firstPicture!.Value.TotalSeconds, 2), Math.Round(peak), Math.Round(_longestInLevel), Math.Round(100 * cpuShare, 1));
+        double median = Median(_afterLoading);
+        Figures = new(
+            Math.Round(_firstPicture!.Value.TotalSeconds, 2), Math.Round(peak), Math.Round(median, 1), Math.Round(_longestAfterLoading),
+            Math.Round(_longestAfterLoading / median, 2), Math.Round(100 * cpuShare, 1));
         World.Quit();
     }
 
@@ -102,8 +123,32 @@ internal sealed class Tour(TextWriter report) : Behaviour, IPosed
     {
         var gc = GC.GetGCMemoryInfo();
         double resident = Environment.WorkingSet / Megabyte, heap = gc.TotalCommittedBytes / Megabyte, inUse = gc.HeapSizeBytes / Megabyte;
+        var totals = _leg.ConvertAll(frame => frame.Total);
+        var longest = _leg.Count > 0 ? _leg.MaxBy(frame => frame.Total) : default;
+        if (_isLoaded)
+        {
+            _afterLoading.AddRange(totals);
+            _longestAfterLoading = Math.Max(_longestAfterLoading, longest.Total);
+        }
+
         report.WriteLine(Invariant(
-            $"{SinceLaunch().TotalSeconds,5:F1} s  {leg,-26} longest frame {_longestInLeg,4:F0} ms, {resident:F0} MB resident, {heap:F0} MB heap ({inUse:F0} MB used)"));
-        (_longestInLevel, _longestInLeg) = (Math.Max(_longestInLevel, _longestInLeg), 0);
+            $"{SinceLaunch().TotalSeconds,5:F1} s  {leg,-24} median {Median(totals),3:F0} ms, longest {longest.Total,4:F0} ms: {Split(longest)}; {resident:F0} MB resident, {heap:F0} MB heap ({inUse:F0} MB used)"));
+        _leg.Clear();
+    }
+
+    private static string Split(FrameCost frame)
+    {
+        double total = Math.Max(frame.Total, double.Epsilon);
+        string collected = frame.Collected < 0 ? "" : Invariant($", gen{frame.Collected}");
+        return Invariant(
+            $"game {frame.Game / total,4:P0} (steps {frame.Steps:F0}, drawing {frame.Drawing:F0}, collector {frame.Collector:F0}{collected}, compiler {frame.Compiler:F0} ms), driver {frame.Driver / total,4:P0}");
+    }
+
+    private static double Median(List<double> values)
+    {
+        if (values.Count == 0)
+            return 0;
+        values.Sort();
+        return values[values.Count / 2];
     }
 }

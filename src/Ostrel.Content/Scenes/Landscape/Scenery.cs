@@ -11,11 +11,14 @@ public sealed class Scenery : Behaviour, IDrawable
 
     private static readonly Lazy<Chunk[]> s_chunks = new(SetOut);
 
-    /// <summary>Does beforehand, on any thread, what the first picture of the farm would have to do.</summary>
+    /// <summary>
+    /// Does beforehand, on any thread, what the pictures of the valley would have to do: first what the farm's first picture shows,
+    /// then the rest, the nearest first. Merged while drawing, a chunk that came into view held up a picture by up to 35 ms.
+    /// </summary>
     public static void Prepare()
     {
-        var surroundings = FarmLayout.Yard.Grown(2 * Chunk.Size);
-        foreach (var chunk in s_chunks.Value.Where(chunk => surroundings.Contains(chunk.Bounds.Center.FromAbove())))
+        var farm = FarmLayout.Yard.Centre;
+        foreach (var chunk in s_chunks.Value.OrderBy(chunk => Vector2.DistanceSquared(chunk.Bounds.Center.FromAbove(), farm)))
             chunk.Prepare();
     }
 
