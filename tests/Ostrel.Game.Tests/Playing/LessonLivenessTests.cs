@@ -23,7 +23,7 @@ public sealed class LessonLivenessTests : ArrangedGameTest
             var jarTask = new TaskInfo(108);
             jarTask.Finish();
             Player.userData.CurrentTaskList.Clear();
-            Player.userData.CurrentTaskList.Add(jarTask);
+            Player.userData.CurrentTaskList.AddRange([jarTask, new TaskInfo(110)]);
         });
 
         var plant = EntityProcessingPlantManager.Instance!.FindPlant(HoneyPlant)!;
@@ -36,7 +36,7 @@ public sealed class LessonLivenessTests : ArrangedGameTest
 
         Assert.Equal((AutomationLesson, false), (Player.CurrentGuideGroup?.Id, Player.IsInGuide));
         Assert.False(sheet.GameObject.Require<GestureGuideTool>().GetTarget((int)EnumGesture.OpenAutomation)!.GameObject.ActiveInHierarchy);
-        Assert.Equal(109, PlayerSave.Read()!.CurrentTaskList[0].TaskID);
+        Assert.Equal([109, 110], PlayerSave.Read()!.CurrentTaskList.Select(slot => slot.TaskID));
 
         Game.Tap(Screens.CloseButtonOf(EnumUIForm.UIUpgradePlant));
         FollowLessonUntil(() => Player.CheckGuideFinished(AutomationLesson));
