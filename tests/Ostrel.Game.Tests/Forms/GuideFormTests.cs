@@ -96,10 +96,7 @@ public class GuideFormTests : ScriptedGameTest
     [Fact]
     public void No_tap_gets_through_while_the_camera_flies_and_then_only_the_one_on_the_building()
     {
-        Guide(1, $"1_1|2_{HoneySite}");
-        Feature(EnumFunction.BuildHoneyMachine, "EnterChapter", 1);
-        Play();
-        Tap("bg");
+        PointAtTheHoneySite();
         Assert.Null(Aim.TryAt(Shown("level_map_btn")));
 
         TapFinger();
@@ -170,10 +167,7 @@ public class GuideFormTests : ScriptedGameTest
     [Fact]
     public void When_the_camera_is_flown_away_from_a_target_in_the_world_it_flies_back()
     {
-        Guide(1, $"1_1|2_{HoneySite}");
-        Feature(EnumFunction.BuildHoneyMachine, "EnterChapter", 1);
-        Play();
-        Tap("bg");
+        PointAtTheHoneySite();
         Game.RunUntil(() => IsShown("finger_skeleton"), maxSeconds: 2);
 
         // As a task card does, while the gesture stood aside.
@@ -245,6 +239,15 @@ public class GuideFormTests : ScriptedGameTest
         Game.RunSeconds(25);
 
         Assert.Equal((isTaught, isTaught, !isTaught), (IsShown("left_text"), Player.IsInGuide, OnDisk().GuideGroupInfo[1]));
+    }
+
+    /// <summary>Plays a lesson whose one gesture points at the honey plant's site, up to that gesture.</summary>
+    private void PointAtTheHoneySite()
+    {
+        Guide(1, $"1_1|2_{HoneySite}");
+        Feature(EnumFunction.BuildHoneyMachine, "EnterChapter", 1);
+        Play();
+        Tap("bg");
     }
 
     private static void ListTarget(EnumUIForm form, int gestureId, string name) =>
