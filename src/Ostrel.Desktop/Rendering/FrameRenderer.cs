@@ -10,13 +10,19 @@ internal sealed class FrameRenderer : IDisposable
 
     private const int Samples = 4;
 
+    private readonly bool _showsUiWhole;
     private readonly OwnWork _ownWork = new();
     private readonly WorldRenderer _worldRenderer;
     private readonly UiOverlay _ui;
     private RenderTarget? _multisampled;
 
-    public FrameRenderer()
+    /// <param name="showsUiWhole">
+    /// Whether every picture shows the UI as it now is, as a capture must. A window's picture may show the UI as it was a frame
+    /// or two ago while the pictures that it has just come to need are decoded, rather than stall.
+    /// </param>
+    public FrameRenderer(bool showsUiWhole = false)
     {
+        _showsUiWhole = showsUiWhole;
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         _worldRenderer = new WorldRenderer(Gl, _ownWork);
         _ui = new UiOverlay(Gl);
@@ -49,7 +55,7 @@ internal sealed class FrameRenderer : IDisposable
         }
 
         _ownWork.Begin();
-        _ui.Paint(world.Ui, size);
+        _ui.Paint(world.Ui, size, mayKeepLast: !_showsUiWhole);
         _ownWork.End();
 
         if (camera is not null)

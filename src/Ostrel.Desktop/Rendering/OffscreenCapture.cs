@@ -10,7 +10,7 @@ namespace Ostrel.Desktop;
 public sealed class OffscreenCapture : IDisposable
 {
     private readonly GlWindow _window = new(new Size(GlWindow.SmallestSide, GlWindow.SmallestSide));
-    private readonly FrameRenderer _renderer = new();
+    private readonly FrameRenderer _renderer = new(showsUiWhole: true);
     private RenderTarget? _target;
 
     /// <summary>The world's draw calls in the last picture, shadows included.</summary>

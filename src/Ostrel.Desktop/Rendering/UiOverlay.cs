@@ -17,6 +17,7 @@ internal sealed unsafe class UiOverlay : IDisposable
     private SKSurface? _surface;
     private Size _size;
     private Size _textureSize;
+    private bool _isUploaded;
 
     public UiOverlay(GL gl)
     {
@@ -31,12 +32,16 @@ internal sealed unsafe class UiOverlay : IDisposable
     }
 
     /// <summary>Paints the UI into the picture, on the processor. Nothing of the graphics driver's is touched.</summary>
-    public void Paint(UiSystem ui, Size size)
+    /// <param name="mayKeepLast">Whether the last picture may be shown again while pictures that the UI wants are decoded.</param>
+    public void Paint(UiSystem ui, Size size, bool mayKeepLast)
     {
+        bool hasLast = _surface is not null && size == _size;
         var surface = SurfaceOf(size);
-        surface.Canvas.Clear(SKColors.Transparent);
-        ui.Draw(surface.Canvas);
-        surface.Flush();
+        if (ui.DrawNext(surface.Canvas, mayKeepLast && hasLast))
+        {
+            surface.Flush();
+            _isUploaded = false;
+        }
     }
 
     /// <summary>Lays the last painted picture over what the framebuffer holds, which has the size it was painted at.</summary>
@@ -45,7 +50,8 @@ internal sealed unsafe class UiOverlay : IDisposable
         if (_surface is null || size != _size)
             throw new InvalidOperationException("The UI was not painted at this size.");
 
-        Upload(_surface);
+        if (!_isUploaded)
+            Upload(_surface);
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         _gl.Viewport(size);
         _gl.Disable(EnableCap.DepthTest);
@@ -101,5 +107,6 @@ internal sealed unsafe class UiOverlay : IDisposable
             TextureTarget.Texture2D, 0, 0, 0, (uint)_size.Width, (uint)_size.Height,
             PixelFormat.Rgba, PixelType.UnsignedByte, (void*)pixels.GetPixels());
         _gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+        _isUploaded = true;
     }
 }

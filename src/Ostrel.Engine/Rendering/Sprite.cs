@@ -18,17 +18,21 @@ public sealed class Sprite
 
     private readonly Func<SKImage>? _decode;
     private SKImage? _image;
+    private Lazy<SKImage>? _decoding;
+    private bool _failedAhead;
     private long _lastUsed;
 
     /// <summary>A sprite over an image made at run time, one pixel to the unit. It keeps the image.</summary>
     public Sprite(string name, SKImage image)
-        : this(name, new Vector2(image.Width, image.Height), default, decode: null) => _image = image;
+        : this(name, new Vector2(image.Width, image.Height), default, (long)image.Width * image.Height, decode: null) => _image = image;
 
-    internal Sprite(string name, Vector2 size, SpriteBorder border, Func<SKImage>? decode)
+    /// <param name="pixels">How many pixels the image has once decoded.</param>
+    internal Sprite(string name, Vector2 size, SpriteBorder border, long pixels, Func<SKImage>? decode)
     {
         Name = name;
         Size = size;
         Border = border;
+        Pixels = pixels;
         _decode = decode;
     }
 
@@ -46,29 +50,67 @@ public sealed class Sprite
 
     /// <summary>
     /// The whole image is this sprite. It is decoded on first use, so layout and hit tests never pay for it, and let go when it
-    /// has long been unused: a picture of the loading screen or the map needn't stay in memory for the rest of the game.
+    /// has long been unused: a picture of the loading screen or the map needn't stay in memory for the rest of the game. When
+    /// it is being decoded on the decoder's thread, this waits for that.
     /// </summary>
     /// <remarks>Use the image at once, and keep no reference to it.</remarks>
     public SKImage Image
     {
         get
         {
+            Lazy<SKImage> decoding;
             lock (s_decoded)
             {
                 _lastUsed = Environment.TickCount64;
-                if (_image is null)
-                {
-                    _image = _decode!();
-                    s_decoded.Add(this);
-                }
-                return _image;
+                if (_image is not null)
+                    return _image;
+                decoding = _decoding ??= new Lazy<SKImage>(_decode!);
             }
+            return Keep(decoding);
         }
     }
 
     public float PixelsPerUnit => Image.Width / Size.X;
 
+    /// <summary>How many pixels the decoded image has, which is what decoding it costs.</summary>
+    internal long Pixels { get; }
+
+    /// <summary>Whether <see cref="Image"/> would be had at once: it is decoded, or its decoding ahead has failed and will fail again.</summary>
+    internal bool IsReady
+    {
+        get
+        {
+            lock (s_decoded)
+                return _image is not null || _failedAhead;
+        }
+    }
+
     public override string ToString() => Name;
+
+    /// <summary>Has the decoder's thread decode the image, unless it is decoded or being decoded.</summary>
+    internal void DecodeAhead()
+    {
+        Lazy<SKImage> decoding;
+        lock (s_decoded)
+        {
+            if (_image is not null || _decoding is not null)
+                return;
+            decoding = _decoding = new Lazy<SKImage>(_decode!);
+        }
+        PictureDecoder.Queue(() =>
+        {
+            try
+            {
+                Keep(decoding);
+            }
+            catch (Exception)
+            {
+                // Whoever draws the sprite next decodes it on its own thread, and hears why it can't be.
+                lock (s_decoded)
+                    (_failedAhead, _decoding) = (true, null);
+            }
+        });
+    }
 
     /// <summary>Lets go of the images that haven't been used for a while. It looks about once a second, however often it is called.</summary>
     internal static void ReleaseUnused() => ReleaseUnused(Environment.TickCount64);
@@ -90,6 +132,21 @@ public sealed class Sprite
                 sprite._image = null;
                 return true;
             });
+        }
+    }
+
+    /// <summary>Decodes the image on this thread, or waits for the thread that already does; the first to finish keeps it.</summary>
+    private SKImage Keep(Lazy<SKImage> decoding)
+    {
+        var image = decoding.Value;
+        lock (s_decoded)
+        {
+            if (_decoding == decoding)
+            {
+                (_image, _decoding, _lastUsed) = (image, null, Environment.TickCount64);
+                s_decoded.Add(this);
+            }
+            return image;
         }
     }
 }

@@ -47,14 +47,27 @@ public sealed class SpriteAtlas
             int length = reader.ReadInt32();
             var png = file.AsMemory((int)reader.BaseStream.Position, length);
             reader.BaseStream.Position += length;
-            atlas._sprites.Add(name, new Sprite(name, size, border, () => Decode(name, png.Span)));
+            atlas._sprites.Add(name, new Sprite(name, size, border, PixelsOf(png.Span), () => Decode(name, png.Span)));
         }
         return atlas;
     }
 
+    /// <summary>The pixels that a PNG image has, from its header; none when it has no header to tell.</summary>
+    private static long PixelsOf(ReadOnlySpan<byte> png)
+    {
+        // The eight bytes of the signature, then the header's length and name, and its width and height.
+        const int Width = 16, Height = 20;
+        return png.Length >= Height + sizeof(int) && png[12..Width].SequenceEqual("IHDR"u8)
+            ? (long)BinaryPrimitives.ReadUInt32BigEndian(png[Width..]) * BinaryPrimitives.ReadUInt32BigEndian(png[Height..])
+            : 0;
+    }
+
     private static SKImage Decode(string name, ReadOnlySpan<byte> png)
     {
-        using var bitmap = SKBitmap.Decode(png) ?? throw new InvalidDataException($"The image of sprite '{name}' can't be decoded.");
+        using var data = SKData.CreateCopy(png);
+        using var codec = SKCodec.Create(data);
+        using var bitmap = (codec is null ? null : SKBitmap.Decode(codec))
+            ?? throw new InvalidDataException($"The image of sprite '{name}' can't be decoded.");
         bitmap.SetImmutable();
         return SKImage.FromBitmap(bitmap);
     }

@@ -5,17 +5,47 @@ namespace Ostrel.Engine;
 /// <summary>A world's user interface: it draws the canvases, tells what lies under a point and routes the pointers.</summary>
 public sealed class UiSystem : IDisposable
 {
+    /// <summary>Pictures with fewer pixels than this between them are decoded while painting, in about two milliseconds.</summary>
+    private const long PixelsDecodedWhilePainting = 512 * 512;
+
+    /// <summary>The most paints in a row that may keep the last picture while pictures decode.</summary>
+    private const int MostPaintsKept = 4;
+
+    private readonly List<Sprite> _undecoded = [];
     private readonly World _world;
     private readonly ShownGraphics _shown = new();
     private readonly PointerRouter _pointers;
     private Painter? _painter;
+    private int _paintsKept;
 
     internal UiSystem(World world) => (_world, _pointers) = (world, new PointerRouter(this));
 
     internal List<Canvas> Canvases { get; } = [];
 
     /// <summary>Paints every canvas over what <paramref name="surface"/> holds. The surface has the size of the world's screen.</summary>
-    public void Draw(SKCanvas surface) => (_painter ??= new Painter()).Paint(surface, _world.Screen, Gather(Purpose.Drawing));
+    public void Draw(SKCanvas surface) => Painter.Paint(surface, _world.Screen, Gather(Purpose.Drawing));
+
+    /// <summary>
+    /// Paints the UI's next picture on a cleared surface, unless it would first have to decode pictures that take long to decode.
+    /// Those are decoded on another thread instead, while the surface keeps its last picture, so that what is new shows a frame
+    /// late rather than the whole frame being late. A few frames on, it paints whatever is still decoding.
+    /// </summary>
+    /// <param name="mayKeepLast">Whether the surface holds a picture that may be kept; otherwise it paints at once.</param>
+    /// <returns>Whether it painted.</returns>
+    public bool DrawNext(SKCanvas surface, bool mayKeepLast)
+    {
+        var graphics = Gather(Purpose.Drawing);
+        if (mayKeepLast && _paintsKept < MostPaintsKept && !DecodeAheadWhatTakesLong(graphics))
+        {
+            _paintsKept++;
+            return false;
+        }
+
+        _paintsKept = 0;
+        surface.Clear(SKColors.Transparent);
+        Painter.Paint(surface, _world.Screen, graphics);
+        return true;
+    }
 
     /// <summary>The topmost object that takes the pointer at a screen point.</summary>
     public GameObject? Raycast(Vector2 point)
@@ -64,6 +94,29 @@ public sealed class UiSystem : IDisposable
     public void Dispose() => _painter?.Dispose();
 
     internal void RoutePointers() => _pointers.Route(_world.Input);
+
+    /// <summary>Has the pictures that the graphics want decoded ahead, if decoding them would make this paint long.</summary>
+    /// <returns>Whether the graphics can be painted now.</returns>
+    private bool DecodeAheadWhatTakesLong(List<ShownGraphic> graphics)
+    {
+        long pixels = 0;
+        foreach (var (graphic, _) in graphics)
+        {
+            if (graphic.PaintedSprite is { IsReady: false } sprite && !_undecoded.Contains(sprite))
+            {
+                _undecoded.Add(sprite);
+                pixels += sprite.Pixels;
+            }
+        }
+
+        bool takesLong = pixels > PixelsDecodedWhilePainting;
+        if (takesLong)
+            _undecoded.ForEach(static sprite => sprite.DecodeAhead());
+        _undecoded.Clear();
+        return !takesLong;
+    }
+
+    private Painter Painter => _painter ??= new Painter();
 
     private List<ShownGraphic> Gather(Purpose purpose) => _shown.Gather(Canvases, _world.Screen, purpose);
 }

@@ -16,6 +16,9 @@ public abstract class Graphic : UiElement
     /// <summary>Lets a graphic refuse screen points that lie inside its rectangle.</summary>
     protected internal virtual bool AcceptsHit(Vector2 screenPoint) => true;
 
+    /// <summary>The sprite that <see cref="Paint"/> would draw, whose image may have to be decoded first.</summary>
+    internal virtual Sprite? PaintedSprite => null;
+
     /// <param name="area">The rectangle in the painter's space, where y runs down.</param>
     protected internal abstract void Paint(Painter painter, SKRect area);
 }

@@ -18,6 +18,8 @@ public class Image : Graphic
     /// <summary>The share of the image that shows, from the left, from 0 to 1.</summary>
     public float FillAmount { get; set => field = value > 0 ? MathF.Min(value, 1) : 0; } = 1;
 
+    internal override Sprite? PaintedSprite => FillAmount > 0 ? Sprite : null;
+
     private bool KeepsItsCorners => Sprite is null || Sprite.Border != default;
 
     public void SetNativeSize()
