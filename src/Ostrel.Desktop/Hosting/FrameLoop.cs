@@ -10,7 +10,11 @@ internal sealed class FrameLoop : IDisposable
     /// <summary>Out of sight, steps run in bunches this far apart: few wake-ups, yet well short of where steps would be dropped.</summary>
     private const int MillisecondsAsleepOutOfSight = 100;
 
-    private static readonly TimeSpan s_stepLength = TimeSpan.FromSeconds(GameTime.StepSeconds);
+    /// <summary>
+    /// How long a frame may spend on steps that are due before it gives the rest back: a quarter of a step, a few milliseconds.
+    /// Steps take a twentieth of a millisecond as the game runs, so that only holds back the few that set out a level.
+    /// </summary>
+    private static readonly TimeSpan s_stepsPerFrame = TimeSpan.FromSeconds(GameTime.StepSeconds / 4);
 
     private readonly GlWindow _window;
     private readonly World _world;
@@ -66,15 +70,15 @@ internal sealed class FrameLoop : IDisposable
     public void Dispose() => _renderer.Dispose();
 
     /// <summary>
-    /// Runs steps that are due until they have taken as long as a step stands for, and returns how many it ran. Steps are cheap,
-    /// but a few, such as those that set out a level, are not; run together after a long frame they would make the next one
-    /// long too, so they are spread over frames instead.
+    /// Runs steps that are due until they have taken <see cref="s_stepsPerFrame"/>, and returns how many it ran. Steps are
+    /// cheap, but a few, such as those that set out a level, are not; run together after a long frame they would make the next
+    /// one long too, so they are spread over frames instead.
     /// </summary>
     private int RunSteps(IHostedApp app, int due)
     {
         long start = Stopwatch.GetTimestamp();
         int run = 0;
-        for (; run < due && !IsOver && (run == 0 || Stopwatch.GetElapsedTime(start) < s_stepLength); run++)
+        for (; run < due && !IsOver && (run == 0 || Stopwatch.GetElapsedTime(start) < s_stepsPerFrame); run++)
         {
             _interruptions.ThrowIfAnotherThreadFailed();
             app.Step();
