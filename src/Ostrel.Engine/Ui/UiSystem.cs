@@ -5,7 +5,7 @@ namespace Ostrel.Engine;
 /// <summary>A world's user interface: it draws the canvases, tells what lies under a point and routes the pointers.</summary>
 public sealed class UiSystem : IDisposable
 {
-    /// <summary>Pictures with fewer pixels than this between them are decoded while painting, in about two milliseconds.</summary>
+    /// <summary>Pictures of at most this many pixels between them are decoded while painting, in about two milliseconds.</summary>
     private const long PixelsDecodedWhilePainting = 512 * 512;
 
     /// <summary>The most paints in a row that may keep the last picture while pictures decode.</summary>
