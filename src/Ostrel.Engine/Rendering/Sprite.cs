@@ -107,7 +107,11 @@ public sealed class Sprite
             {
                 // Whoever draws the sprite next decodes it on its own thread, and hears why it can't be.
                 lock (s_decoded)
-                    (_failedAhead, _decoding) = (true, null);
+                {
+                    _failedAhead = true;
+                    if (_decoding == decoding)
+                        _decoding = null;
+                }
             }
         });
     }
