@@ -10,7 +10,7 @@ public sealed class PictureDecodingTests : UiTest
     [Fact]
     public void A_picture_long_to_decode_is_decoded_aside_while_the_last_picture_stays()
     {
-        var atlas = Atlas(("Map", Png(SKColors.Blue)), ("Icon", Png(SKColors.Lime, side: 64)));
+        var atlas = Atlas(("Map", Side, Png(SKColors.Blue)), ("Icon", 64, Png(SKColors.Lime, side: 64)));
         using var surface = new SKBitmap(1080, 1920);
         using var canvas = new SKCanvas(surface);
         var icon = Show(Box(64, 64, new Image { Sprite = atlas.GetSprite("Icon") }));
@@ -32,7 +32,7 @@ public sealed class PictureDecodingTests : UiTest
     {
         using var surface = new SKBitmap(1080, 1920);
         using var canvas = new SKCanvas(surface);
-        Show(Box(Side / 2, Side / 2, new Image { Sprite = Atlas(("Map", Png(SKColors.Blue))).GetSprite("Map") }));
+        Show(Box(Side / 2, Side / 2, new Image { Sprite = Atlas(("Map", Side, Png(SKColors.Blue))).GetSprite("Map") }));
 
         Assert.True(World.Ui.DrawNext(canvas, mayKeepLast: false));
         Assert.Equal(SKColors.Blue, PixelAt(surface, Middle));
@@ -43,7 +43,7 @@ public sealed class PictureDecodingTests : UiTest
     {
         byte[] damaged = Png(SKColors.Blue);
         damaged.AsSpan(40, 200).Clear();
-        Show(Box(Side / 2, Side / 2, new Image { Sprite = Atlas(("Map", damaged)).GetSprite("Map") }));
+        Show(Box(Side / 2, Side / 2, new Image { Sprite = Atlas(("Map", Side, damaged)).GetSprite("Map") }));
         using var canvas = new SKCanvas(new SKBitmap(1080, 1920));
 
         Assert.Throws<InvalidDataException>(() =>
@@ -63,16 +63,16 @@ public sealed class PictureDecodingTests : UiTest
         return data.ToArray();
     }
 
-    /// <summary>An atlas of square sprites at two pixels to the unit.</summary>
-    private static SpriteAtlas Atlas(params (string Name, byte[] Png)[] sprites)
+    /// <summary>An atlas of square sprites, each so many pixels wide, at two pixels to the unit.</summary>
+    private static SpriteAtlas Atlas(params (string Name, int Pixels, byte[] Png)[] sprites)
     {
         using var file = new MemoryStream();
         using var writer = new BinaryWriter(file);
         writer.Write(SpriteAtlas.Signature);
         writer.Write(sprites.Length);
-        foreach (var (name, png) in sprites)
+        foreach (var (name, pixels, png) in sprites)
         {
-            float side = System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(16)) / 2f;
+            float side = pixels / 2f;
             writer.Write(name);
             foreach (float measure in (float[])[side, side, 0, 0, 0, 0])
                 writer.Write(measure);
