@@ -53,25 +53,50 @@ public class GuideFormTests : ScriptedGameTest
         Play();
         ListTarget(EnumUIForm.UIMainForm, MapButton, "level_map_btn");
         Tap("bg");
-        InEveryWindow(() => Shown("level_map_btn").Require<RectTransform>().ScreenRect);
+        FitsInEveryWindow(() => Shown("level_map_btn").Require<RectTransform>().ScreenRect);
 
         TapFinger();
         GameEntry.UI.GetUIForm(EnumUIForm.UIMapForm)!.Close();
         Game.RunSeconds(1);
-        InEveryWindow(() =>
+        FitsInEveryWindow(() =>
         {
             var size = new Vector2(300, 150) * Game.World.Screen.Height / 1920;
             return new Rect(Game.World.MainCamera!.WorldToScreenPoint(new Vector3(68.61f, 68.8f, -59)) - size / 2, size);
         });
+    }
 
-        void InEveryWindow(Func<Rect> target)
+    [Fact]
+    public void The_hole_over_the_coin_button_of_the_honey_plant_fits_the_button_once_the_camera_stops()
+    {
+        // Where the lesson of the shipped game looks: a point beside the panel over the plant, not the button itself.
+        const int CollectCash = 905;
+        Row<DRGestureGuidance>(CollectCash, 2, 0, 2, EnumGestureTargetObject.HoneyMakerCollectCash, "71.74,82.18,-61.1", 420, 160, "");
+        Guide(1, $"1_1|2_{CollectCash}|1_4");
+        Play();
+        Player.AddPlant((int)EnumMachine.Honey);
+        Player.CurrentLevel.CurrentStoragedHoney = 1000;
+        Game.RunSeconds(1);
+        var coins = EntityProcessingPlantManager.Instance!.FindPlant((int)EnumMachine.Honey)!.GameObject.GetInChildren<EntityPlantState>()!;
+        Game.RunUntil(() => coins.btnCollectMoney.GameObject.ActiveInHierarchy, maxSeconds: 30);
+        GameEntry.UI.GetUIForm(EnumUIForm.UINewPlantPopForm)?.Close();
+        Tap("bg");
+
+        Game.RunUntil(() => IsShown("finger_skeleton") && !CameraControl.Main!.isMovingToPoint, maxSeconds: 2);
+        FitsInEveryWindow(() => coins.btnCollectMoney.GameObject.Require<RectTransform>().ScreenRect);
+
+        var cash = Player.GetRewardItemNum(EnumRewardItem.Cash);
+        TapFinger();
+        Assert.True(Player.GetRewardItemNum(EnumRewardItem.Cash).bi > cash.bi);
+        Assert.Equal(["Buzz!"], Texts("right_text"));
+    }
+
+    private void FitsInEveryWindow(Func<Rect> target)
+    {
+        foreach (var (width, height) in new[] { (608, 1080), (1920, 1080), (450, 1050) })
         {
-            foreach (var (width, height) in new[] { (608, 1080), (1920, 1080), (450, 1050) })
-            {
-                Game.World.Screen.Resize(width, height);
-                Game.Step();
-                Assert.InRange(Vector2.Distance(target().Min, Hole.Min) + Vector2.Distance(target().Max, Hole.Max), 0, 0.1f);
-            }
+            Game.World.Screen.Resize(width, height);
+            Game.Step();
+            Assert.InRange(Vector2.Distance(target().Min, Hole.Min) + Vector2.Distance(target().Max, Hole.Max), 0, 0.1f);
         }
     }
 

@@ -49,9 +49,11 @@ internal readonly record struct GestureTarget(Rect Hole, EntityBuildingBase? Bui
     /// <summary>A site that has been built, or money that has been collected, is gone: the player has done what the gesture asks.</summary>
     private static GestureTarget? InWorld(GestureGuidanceData gesture, Vector3 place)
     {
-        var building = BuildingOf(gesture.TargetObject);
-        var button = ButtonOf(gesture.TargetObject) is { GameObject.ActiveInHierarchy: true } shown ? shown : null;
-        if (building is null && button is null)
+        // A button in the world, the coin button over the honey plant, is seen through a hole that fits it wherever its panel
+        // places it, as a form's control is. The gesture's point is only where the camera looks.
+        if (ButtonOf(gesture.TargetObject) is { GameObject.ActiveInHierarchy: true } button)
+            return new GestureTarget(button.GameObject.Require<RectTransform>().ScreenRect, null, button, null, button.GameObject);
+        if (BuildingOf(gesture.TargetObject) is not { } building)
             return null;
 
         var world = GameEntry.World;
@@ -61,7 +63,7 @@ internal readonly record struct GestureTarget(Rect Hole, EntityBuildingBase? Bui
         var camera = world.MainCamera!;
         var hole = (isLabel ? null : Outline(TapShapesOf(gesture.TargetObject, building), camera, BuildingMargin * size / BuildingHoleSize))
             ?? new Rect(camera.WorldToScreenPoint(place) - size / 2, size);
-        return new GestureTarget(hole, building, button, null, button?.GameObject);
+        return new GestureTarget(hole, building, null, null, null);
     }
 
     /// <summary>What takes the tap: the building, or of the cold-storage area, whose tap shapes run along all its belts, the board.</summary>
