@@ -56,4 +56,47 @@ public class MapFormTests : ScriptedGameTest
         Tap("build_btn");
         Assert.Equal((2, points / 2), (Chapter, Held(EnumRewardItem.DailyPoint)));
     }
+
+    [Theory]
+    [InlineData(1, "the next chapter's point and its popup")]
+    [InlineData(4, "the offer at the top of the first page")]
+    public void The_offers_follow_what_the_player_holds_while_they_are_open(int chapter, string offers)
+    {
+        Play(chapter);
+        Player.AddPlant((int)EnumMachine.Honey);
+        Player.UnlockPlantAuto((int)EnumMachine.Honey);
+        // High enough that one pay tips the balance, however large the later chapters' prices.
+        Player.SetPlantLevel((int)EnumMachine.Honey, 250);
+        Player.CurrentLevel.CurrentStoragedHoney = 1000;
+        Game.RunSeconds(1);
+        GameEntry.UI.GetUIForm(EnumUIForm.UINewPlantPopForm)?.Close();
+        Game.RunSeconds(1);
+        var (cash, points) = (Player.NextChapter!.UnlockCost[0], Player.NextChapter.UnlockCost[1]);
+        Player.userData.RewardItems[cash.ItemType] = new BIorF(cash.Count.bi - 1);
+        Player.AddRewardItem(points.ItemType, points.Count);
+
+        Tap("level_map_btn");
+        if (IsShown("detail_btn"))
+            Tap("detail_btn");
+        Assert.Equal(chapter == 1 ? 2 : 1, AllShown("build_btn").Count());
+        AssertOffered(false);
+
+        // The automated plant pays as it works, with the map and the popup over it.
+        Game.RunUntil(() => Player.CheckCostEnough(cash), maxSeconds: 30);
+        Game.Step();
+        AssertOffered(true);
+
+        // As a purchase made elsewhere would.
+        Player.AddRewardItem(points.ItemType, -points.Count);
+        Game.Step();
+        AssertOffered(false);
+        Assert.Equal([$"0/{IntStringUtility.BIorFToString3Point01(points.Count)}"], Texts("honey_point_cost_text").Distinct());
+
+        void AssertOffered(bool canPay)
+        {
+            string held = $"{IntStringUtility.BIorFToString3Point01(Player.GetRewardItemNum(cash.ItemType))}/{IntStringUtility.BIorFToString3Point01(cash.Count)}";
+            Assert.True(Texts("cash_cost_text").All(text => text == held), offers);
+            Assert.True(AllShown("build_btn").All(button => button.Require<Button>().Interactable == canPay), offers);
+        }
+    }
 }

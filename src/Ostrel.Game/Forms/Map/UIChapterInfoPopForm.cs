@@ -54,5 +54,6 @@ public sealed class UIChapterInfoPopForm : GuiFormEx
         systems.GameObject.SetActive(news.NewSystemDes.Count > 0);
         systems.Text = $"New System:\n{string.Join(',', news.NewSystemDes)}";
         ChapterPrice.Offer(_parts, next);
+        Subscribe(PlayerItemChangeEventArgs.EventId, (_, _) => ChapterPrice.Offer(_parts, next));
     }
 }

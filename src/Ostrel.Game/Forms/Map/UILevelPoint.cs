@@ -33,6 +33,14 @@ public sealed class UILevelPoint : Behaviour
         ChapterPrice.Offer(_parts, chapter);
     }
 
+    /// <summary>Shows what the player holds now against the chapter's price, and lets the button buy it once that is enough.</summary>
+    public void RefreshPrice()
+    {
+        var chapters = GameEntry.Data.GetData<DataChapter>();
+        if (chapters.HasChapter(_Level))
+            ChapterPrice.Offer(_parts, chapters.GetChapterData(_Level));
+    }
+
     public void OnBuildBtnClick()
     {
         if (_player.NextChapter?.Id == _Level)

@@ -10,6 +10,7 @@ public sealed class UIMapForm : GuiFormEx
     private DataPlayer _player = null!;
     private UIBehavior _parts = null!;
     private Transform[] _pages = [];
+    private Transform _shownPage = null!;
 
     /// <summary>Offers the first chapter of the second page at the top of the first.</summary>
     public void RefreshNextChapterInfo(Transform nextChapterTransform)
@@ -37,10 +38,10 @@ public sealed class UIMapForm : GuiFormEx
     {
         base.OnOpen(userData);
         int chapter = _player.CurrentChapter.Id;
-        var shown = _pages[chapter <= LastChapterOfFirstPage ? 0 : 1];
+        _shownPage = _pages[chapter <= LastChapterOfFirstPage ? 0 : 1];
         foreach (var page in _pages)
-            page.GameObject.SetActive(page == shown);
-        foreach (var child in shown.Children)
+            page.GameObject.SetActive(page == _shownPage);
+        foreach (var child in _shownPage.Children)
             child.GameObject.Get<UILevelPoint>()?.ConfigureCell();
 
         var content = _parts.Require<RectTransform>("Content");
@@ -49,6 +50,19 @@ public sealed class UIMapForm : GuiFormEx
         var teaser = _pages[0].Require("next_chapter");
         teaser.GameObject.SetActive(chapter == LastChapterOfFirstPage);
         if (teaser.GameObject.ActiveSelf)
+            RefreshNextChapterInfo(teaser);
+
+        // Automated plants pay and coins land while the map is open, and the price follows what the player holds.
+        Subscribe(PlayerItemChangeEventArgs.EventId, (_, _) => RefreshPrices());
+    }
+
+    private void RefreshPrices()
+    {
+        foreach (var child in _shownPage.Children)
+            child.GameObject.Get<UILevelPoint>()?.RefreshPrice();
+
+        var teaser = _pages[0].Require("next_chapter");
+        if (teaser.GameObject.ActiveInHierarchy)
             RefreshNextChapterInfo(teaser);
     }
 
