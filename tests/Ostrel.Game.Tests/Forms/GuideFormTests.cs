@@ -241,6 +241,35 @@ public class GuideFormTests : ScriptedGameTest
         Assert.Equal((isTaught, isTaught, !isTaught), (IsShown("left_text"), Player.IsInGuide, OnDisk().GuideGroupInfo[1]));
     }
 
+    /// <summary>
+    /// No lesson of the shipped tables waits for the honey truck. One that does begins as the truck leaves the honey storage while
+    /// the map is open; then the game is quit, or killed. After the restart its line shows, and the lesson ends on disk.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_lesson_that_the_honey_truck_begins_behind_a_form_shows_after_a_restart(bool killed)
+    {
+        const int Unloaded = 3;
+        Precondition(Unloaded, EnumPreconditionType.HoneyTruckUnloaded);
+        Guide(1, preconditions: $"{Unloaded}");
+        Play();
+        for (int bee = 0; bee < 3; bee++)
+            Player.BeeHiveLevelUp();
+        Player.SpinnerLevelUp();
+        Player.HoneyWorkerLevelUp();
+        Tap("level_map_btn");
+        Game.RunUntil(() => Player.CurrentGuideGroup is not null, maxSeconds: 300, "the honey truck to unload");
+        Game.RunSeconds(10);
+        Assert.Equal((1, false, true), (OnDisk().CurrentGuideGroupId, Player.IsInGuide, IsOpen(EnumUIForm.UIMapForm)));
+
+        Game.Restart(killed: killed);
+        Play();
+        Game.RunUntil(() => IsShown("left_text"), maxSeconds: 20, "the lesson's line");
+        Tap("bg");
+        Assert.True(OnDisk().GuideGroupInfo[1]);
+    }
+
     /// <summary>Plays a lesson whose one gesture points at the honey plant's site, up to that gesture.</summary>
     private void PointAtTheHoneySite()
     {
