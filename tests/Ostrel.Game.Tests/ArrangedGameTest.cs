@@ -37,10 +37,10 @@ public abstract class ArrangedGameTest : GameTest
         Restart();
     }
 
-    /// <summary>Quits, and plays up to the valley again. Its entities appear over the next few steps.</summary>
-    protected void Restart(TimeSpan closedFor = default)
+    /// <summary>Quits, or is killed, and plays up to the valley again. Its entities appear over the next few steps.</summary>
+    protected void Restart(TimeSpan closedFor = default, bool killed = false)
     {
-        Game.Restart(() => Game.Clock.Now += closedFor);
+        Game.Restart(() => Game.Clock.Now += closedFor, killed);
         CheckEverySave();
         Game.EnterLevel();
     }

@@ -52,7 +52,7 @@ internal sealed unsafe class GlWindow : IDisposable
         {
             int width, height;
             SDL_GetWindowSizeInPixels(_window, &width, &height);
-            return new Size(Math.Max(width, 1), Math.Max(height, 1));
+            return new Size(width, height);
         }
     }
 

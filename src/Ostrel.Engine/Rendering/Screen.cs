@@ -3,6 +3,8 @@ namespace Ostrel.Engine;
 /// <summary>The surface that the world is drawn on, in pixels. The host keeps it up to date.</summary>
 public sealed class Screen
 {
+    private bool _hasNoSize;
+
     public event Action? Resized;
 
     public int Width { get; private set; } = 1080;
@@ -14,8 +16,18 @@ public sealed class Screen
     /// <summary>The part that no notch or system bar covers.</summary>
     public Rect SafeArea { get; private set; } = new(0, 0, 1080, 1920);
 
+    /// <summary>Set by the host while the window is minimised, hidden or wholly covered.</summary>
+    public bool IsHidden { get; set; }
+
+    /// <summary>
+    /// Nobody can see the surface: it is hidden, or the host gave it no size, which some systems report for a minimised window and
+    /// which <see cref="Width"/> and <see cref="Height"/> round up to a pixel. Nothing the player is meant to see should time out.
+    /// </summary>
+    public bool IsOutOfSight => IsHidden || _hasNoSize;
+
     public void Resize(int width, int height, Rect? safeArea = null)
     {
+        _hasNoSize = width <= 0 || height <= 0;
         (Width, Height) = (Math.Max(width, 1), Math.Max(height, 1));
         SafeArea = safeArea ?? new Rect(0, 0, Width, Height);
         Resized?.Invoke();

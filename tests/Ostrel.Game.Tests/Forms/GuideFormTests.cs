@@ -266,6 +266,82 @@ public class GuideFormTests : ScriptedGameTest
         Assert.Equal((isTaught, isTaught, !isTaught), (IsShown("left_text"), Player.IsInGuide, OnDisk().GuideGroupInfo[1]));
     }
 
+    /// <summary>
+    /// A gesture whose target is out of reach, and a first line whose moment has gone, wait a minute while the window is out of
+    /// sight: minimised, which some systems tell by a flag and others by a size of nothing. Back in sight, they wait as before.
+    /// </summary>
+    [Theory]
+    [InlineData("minimised", "a gesture out of reach")]
+    [InlineData("without size", "a gesture out of reach")]
+    [InlineData("minimised", "a first line")]
+    [InlineData("without size", "a first line")]
+    public void No_lesson_step_is_passed_over_while_the_window_is_out_of_sight(string window, string step)
+    {
+        bool isGesture = step == "a gesture out of reach";
+        Guide(1, isGesture ? $"1_1|2_{MapButton}|1_4" : "1_1", preconditions: isGesture ? "1" : $"{Rich}");
+        Play();
+        if (isGesture)
+        {
+            ListTarget(EnumUIForm.UIMainForm, MapButton, "level_map_btn");
+            Shown("level_map_btn").Require<Button>().Interactable = false;
+            Tap("bg");
+        }
+        else
+        {
+            // Behind the map the lesson begins, and the cash that began it is spent before the line can show.
+            Tap("level_map_btn");
+            Give(EnumRewardItem.Cash, 1000);
+            Give(EnumRewardItem.Cash, -500);
+            Tap("close_btn");
+        }
+        var waiting = (Player.userData.CurrentGuideGroupId, Player.userData.CurrentGuideIndex, Player.IsInGuide);
+
+        var screen = Game.World.Screen;
+        var (width, height) = (screen.Width, screen.Height);
+        if (window == "minimised")
+            screen.IsHidden = true;
+        else
+            screen.Resize(0, 0);
+        Game.RunSeconds(60);
+        Assert.Equal(waiting, (Player.userData.CurrentGuideGroupId, Player.userData.CurrentGuideIndex, Player.IsInGuide));
+        Assert.False(OnDisk().GuideGroupInfo[1]);
+
+        screen.IsHidden = false;
+        screen.Resize(width, height);
+        Game.RunSeconds(isGesture ? 8 : 35);
+        Assert.Equal(isGesture, IsShown("right_text"));
+        Assert.Equal(!isGesture, OnDisk().GuideGroupInfo[1]);
+    }
+
+    /// <summary>
+    /// No lesson of the shipped tables waits for the honey truck. One that does begins as the truck leaves the honey storage while
+    /// the map is open; then the game is quit, or killed. After the restart its line shows, and the lesson ends on disk.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_lesson_that_the_honey_truck_begins_behind_a_form_shows_after_a_restart(bool killed)
+    {
+        const int Unloaded = 3;
+        Precondition(Unloaded, EnumPreconditionType.HoneyTruckUnloaded);
+        Guide(1, preconditions: $"{Unloaded}");
+        Play();
+        for (int bee = 0; bee < 3; bee++)
+            Player.BeeHiveLevelUp();
+        Player.SpinnerLevelUp();
+        Player.HoneyWorkerLevelUp();
+        Tap("level_map_btn");
+        Game.RunUntil(() => Player.CurrentGuideGroup is not null, maxSeconds: 300, "the honey truck to unload");
+        Game.RunSeconds(10);
+        Assert.Equal((1, false, true), (OnDisk().CurrentGuideGroupId, Player.IsInGuide, IsOpen(EnumUIForm.UIMapForm)));
+
+        Game.Restart(killed: killed);
+        Play();
+        Game.RunUntil(() => IsShown("left_text"), maxSeconds: 20, "the lesson's line");
+        Tap("bg");
+        Assert.True(OnDisk().GuideGroupInfo[1]);
+    }
+
     /// <summary>Plays a lesson whose one gesture points at the honey plant's site, up to that gesture.</summary>
     private void PointAtTheHoneySite()
     {

@@ -1,5 +1,6 @@
 using Ostrel.Data;
 using Ostrel.Playtest;
+using static Ostrel.EnumPreconditionType;
 
 namespace Ostrel.Game.Tests;
 
@@ -7,6 +8,7 @@ namespace Ostrel.Game.Tests;
 public sealed class LessonLivenessTests : ArrangedGameTest
 {
     private const int AutomationLesson = 16;
+    private const int HoneyTankLesson = 17;
     private const int HoneyPlant = (int)EnumMachine.Honey;
 
     /// <summary>A step may take this long, the wait before a target out of reach is passed over included.</summary>
@@ -61,6 +63,72 @@ public sealed class LessonLivenessTests : ArrangedGameTest
 
         Assert.Equal(GradesLesson, Player.CurrentGuideGroup?.Id);
         Assert.Equal(LevelPlantState.Build, PlayerSave.Read()!.CurrentLevel.GetPlant(Yogurt).PlantState);
+    }
+
+    /// <summary>
+    /// The lessons that an event of the game begins, not a state that the save holds. A restart must judge them again from what the
+    /// game holds then, since the event that began one is gone with the run.
+    /// </summary>
+    [Fact]
+    public void The_table_of_lessons_that_an_event_begins_holds_every_such_lesson()
+    {
+        EnumPreconditionType[] events = [OutOfHoney, HoneyTruckUnloaded, DroneReachSpinnerRoom, DroneReachSpinner];
+        var guides = GameEntry.Data.GetData<DataGuide>();
+        var begunByEvents = guides.GetAllGuideGroupIds()
+            .Where(id => guides.GetGuideGroupData(id)!.Preconditions.Any(precondition => events.Contains(precondition.Type)));
+
+        Assert.Equal(LessonsOfAMoment.Select(row => (int)row[0]).Distinct(), begunByEvents);
+    }
+
+    public static TheoryData<int, bool> LessonsOfAMoment => new() { { HoneyTankLesson, false }, { HoneyTankLesson, true } };
+
+    /// <summary>
+    /// The event comes while a sheet is open, so the lesson's first line waits behind it; then the game is quit, or killed. After the
+    /// restart the lesson shows, is tapped through and ends on disk.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(LessonsOfAMoment))]
+    public void A_lesson_that_an_event_begins_behind_a_sheet_shows_after_a_restart(int lesson, bool killed)
+    {
+        Action beginBehindASheet = lesson switch
+        {
+            HoneyTankLesson => RunTheHoneyPlantDryBehindItsSheet,
+            _ => throw new ArgumentOutOfRangeException(nameof(lesson), lesson, "Nothing here begins it."),
+        };
+        beginBehindASheet();
+        Assert.Equal((lesson, false, true), (Player.CurrentGuideGroup?.Id, Player.IsInGuide, Player.currentShowedUIForm is not null));
+        Assert.Equal((lesson, 0), (PlayerSave.Read()!.CurrentGuideGroupId, PlayerSave.Read()!.CurrentGuideIndex));
+        Game.RunSeconds(1);
+        Restart(killed: killed);
+        Game.RunUntil(() => Player.IsInGuide, maxSeconds: 20, $"lesson {lesson} to show");
+        Assert.Equal((lesson, 0), (Player.CurrentGuideGroup?.Id, Player.userData.CurrentGuideIndex));
+
+        FollowLessonUntil(() => Player.CheckGuideFinished(lesson));
+        Assert.True(PlayerSave.Read()!.GuideGroupInfo[lesson]);
+    }
+
+    /// <summary>
+    /// The automated honey plant has the honey for two boxes, and its sheet is opened while it makes them. Once a lesson has
+    /// begun, the player buys a level there.
+    /// </summary>
+    private void RunTheHoneyPlantDryBehindItsSheet()
+    {
+        const int Level = 10;
+        StartAfterLessons([11, 12, 13, 14, 15, 16], cash: 400, () =>
+        {
+            Player.SetPlantLevel(HoneyPlant, Level);
+            Player.UnlockPlantAuto(HoneyPlant);
+            Player.CurrentLevel.CurrentStoragedHoney = 2 * Player.CurrentChapter.GetPlantProduceNeedCount(HoneyPlant, Level);
+        });
+
+        var plant = EntityProcessingPlantManager.Instance!.FindPlant(HoneyPlant)!;
+        LookAt(plant);
+        Game.Tap(plant.GameObject);
+        Game.RunUntil(() => Player.CurrentGuideGroup is not null, maxSeconds: 20, "the honey plant to run dry");
+
+        // A level bought meanwhile saves, and the lesson with it.
+        Game.Tap(((UIUpgradePlantForm)GameEntry.UI.GetUIForm(EnumUIForm.UIUpgradePlant)!).btnUpgrade.GameObject);
+        Game.Step(3);
     }
 
     /// <summary>

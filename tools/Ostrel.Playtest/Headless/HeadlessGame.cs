@@ -113,10 +113,14 @@ public sealed partial class HeadlessGame : IDisposable
 
     /// <summary>Quits in order and launches again from the same data folder, in a window of the same size. Takes no step.</summary>
     /// <param name="whileClosed">Runs between the two, when the save is on disk.</param>
-    public void Restart(Action? whileClosed = null)
+    /// <param name="killed">Ends the run as a kill would instead: with no save on the way out, and none of the writes still waiting.</param>
+    public void Restart(Action? whileClosed = null, bool killed = false)
     {
         var screen = World.Screen;
-        _launcher.Dispose();
+        if (killed)
+            _launcher.Abandon();
+        else
+            _launcher.Dispose();
         whileClosed?.Invoke();
         _launcher = Launch();
         World.Screen.Resize(screen.Width, screen.Height);

@@ -10,7 +10,8 @@ public sealed class UIGuideDialogueForm : GuiFormEx
 
     /// <summary>
     /// How long a lesson's first line waits for the lesson's conditions to hold again, before the lesson is passed over. Cash spent
-    /// while the line waited for a form to close comes back soon, and money to collect is made again.
+    /// while the line waited for a form to close comes back soon, and money to collect is made again. The wait stands still while
+    /// the window is out of sight, where the player could not have seen the moment come back.
     /// </summary>
     private const float MomentSeconds = 30;
 
@@ -64,7 +65,7 @@ public sealed class UIGuideDialogueForm : GuiFormEx
             canStartGuide = false;
             Speak(currentGuideStep!.DialogueData!);
         }
-        else if ((_unmetSeconds += elapseSeconds) >= MomentSeconds)
+        else if (!World.Screen.IsOutOfSight && (_unmetSeconds += elapseSeconds) >= MomentSeconds)
         {
             canStartGuide = false;
             SkipLesson();

@@ -77,7 +77,8 @@ public sealed class UIGuideGestureForm() : GuideStepForm(GuideStepType.Gesture)
         StandAside();
         if (found is { Form: null } inWorld && !IsOnScreen(inWorld.Hole.Center))
             BringIntoView(GestureTarget.PlaceOf(_gesture));
-        if ((_outOfReachSeconds += elapseSeconds) >= PassOverSeconds)
+        // Out of sight, the player could not have reached the target either.
+        if (!World.Screen.IsOutOfSight && (_outOfReachSeconds += elapseSeconds) >= PassOverSeconds)
             PassOver();
     }
 

@@ -35,6 +35,8 @@ public sealed partial class ProcedureLevel : SceneProcedure
     protected override void OnLeave(ProcedureOwner fsm, bool isShutdown)
     {
         var player = GameEntry.Data.GetData<DataPlayer>();
+
+        // Saved before the lesson leaves the screen: a lesson that is shown drops the save, so a restart finds it as it began, not halfway.
         player.SaveData(forceSave: false);
         player.ReportGuideLeftScreen();
         base.OnLeave(fsm, isShutdown);

@@ -31,9 +31,11 @@ public sealed partial class BeeKeepingManager
     {
         HoneyJarStoragePreNum--;
         HoneyJarStorageStack.Push(entityHoneyJarSId);
+
+        // Counted before the jars at the house are saved, so that no save holds the jar in one and not in the other.
+        Saved.CollectedJarNum++;
         dataPlayer.ChangeHoneyJarNum(HoneyJarStorageStack.Count);
         GameEntry.Event.Fire(this, TaskUpdateEventArgs.Create(EnumTaskType.Collect, [EnumTaskCondition.HoneyJar], new BIorF(1)));
-        Saved.CollectedJarNum++;
         if (HoneyTruck is { currentState: HoneyTruckState.StopAtHoneyJarStorage })
             HoneyTruck.CallDriverToWork();
         return HoneyJarStorageStack.Count;

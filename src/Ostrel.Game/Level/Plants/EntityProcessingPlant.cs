@@ -23,12 +23,17 @@ public sealed partial class EntityProcessingPlant : EntityBuildingBase<EntityDat
 
     public bool IsPause { get; set; }
 
+    /// <summary>At this step the plant would start a box, but the honey storage holds less than one box takes.</summary>
+    public bool IsShortOfHoney { get; private set; }
+
     /// <summary>The factor on the income that the plant's level has earned.</summary>
     public BIorF QuotaMultiple => _chapter.GetPlantQuotaLevelRateByPlantLevel(MyEntityData.PlantId, MyEntityData.LevelPlantData.PlantLevel);
 
     /// <summary>The production step, which the plant area's manager runs.</summary>
     public void DoWork()
     {
+        IsShortOfHoney = false;
+
         // The farm is gone from a chapter change until the level is left.
         if (BeeKeepingManager.Instance?.HoneyStorage is null)
             return;
@@ -93,7 +98,7 @@ public sealed partial class EntityProcessingPlant : EntityBuildingBase<EntityDat
         base.OnHide(isShutdown, userData);
         _entityPlantState.OnClose();
         _entityProductStack.Clear();
-        (isWorking, _timer) = (false, 0);
+        (isWorking, _timer, IsShortOfHoney) = (false, 0, false);
     }
 
     private void Work(float seconds)
@@ -123,6 +128,7 @@ public sealed partial class EntityProcessingPlant : EntityBuildingBase<EntityDat
         if (_dataPlayer.CurrentLevel.CurrentStoragedHoney < data.NeedMaterialCount)
         {
             _entityPlantState.SetProductionState(ProductionState.NeedMaterial);
+            IsShortOfHoney = true;
             _dataPlayer.TryCompletePrecondition(EnumPreconditionType.OutOfHoney);
         }
         else if (data.CurrentStorage >= data.MaxStorage || data.InstanceStorage >= data.MaxStorage)

@@ -22,6 +22,8 @@ public sealed class EntityProcessingPlantManager : EntityLogicWithLevelControl<E
 
     public IReadOnlyList<EntityProcessingPlant> EntityProcessingPlantList => _plants;
 
+    public bool IsAPlantShortOfHoney => _plants.Exists(static plant => plant.IsShortOfHoney);
+
     public IReadOnlyList<EntityConstruct> EntityConstructList => _entityConstructList;
 
     public int EntityPlantRepositoryID { get; private set; }

@@ -116,6 +116,8 @@ public sealed partial class DataPlayer
     public bool FinishCurrentGuideGroup()
     {
         FinishGuideGroup(userData.CurrentGuideGroupId);
+
+        // Either way the ended lesson leaves the screen first, or the save below would be dropped as one made during it.
         bool anotherBegins = TryToNextGuideGroup();
         if (!anotherBegins)
             ClearCurrentGuide();
@@ -143,7 +145,10 @@ public sealed partial class DataPlayer
 
     private void ClearCurrentGuide() => SetCurrentGuide(UserData.NoGuide, UserData.NoGuide);
 
-    /// <summary>Whenever another group becomes current, or none, nothing of it has been shown yet.</summary>
+    /// <summary>
+    /// Whenever another group becomes current, or none, nothing of it has been shown yet. So the end of a lesson, which comes here
+    /// before it saves, lets that save through.
+    /// </summary>
     private void SetCurrentGuide(int groupId, int index)
     {
         (userData.CurrentGuideGroupId, userData.CurrentGuideIndex) = (groupId, index);

@@ -3,10 +3,16 @@ namespace Ostrel.Data;
 // A plant that is short of honey reports on every step, so nothing here allocates.
 public sealed partial class DataPlayer
 {
-    /// <summary>Holds for the search that the shortage triggers, and stays raised only when that search starts a group.</summary>
+    /// <summary>
+    /// Holds for the search that the shortage triggers, and stays raised only when that search starts a group. The precondition
+    /// also holds while a plant is short of honey now, which is all that a restarted game knows of it.
+    /// </summary>
     public bool OutOfHoney { get; private set; }
 
-    /// <summary>Stays raised for the rest of the run.</summary>
+    /// <summary>
+    /// Stays raised for the rest of the run. A run begins with it raised when jars have left the jar house in this chapter, since
+    /// only the truck takes them, to the honey storage.
+    /// </summary>
     public bool HoneyTruckUnloaded { get; private set; }
 
     /// <summary>Reports that a precondition of this type may hold now. Unless a group is current, one that can start does.</summary>
@@ -42,7 +48,7 @@ public sealed partial class DataPlayer
         {
             EnumPreconditionType.EnterChapter => CurrentLevel.CurrentLevel >= value,
             EnumPreconditionType.FinishTask => GetTaskInfo(value) is { IsFinished: true },
-            EnumPreconditionType.OutOfHoney => OutOfHoney,
+            EnumPreconditionType.OutOfHoney => OutOfHoney || EntityProcessingPlantManager.Instance?.IsAPlantShortOfHoney == true,
             EnumPreconditionType.ReceiveTask => GetTaskInfo(value) is not null,
             EnumPreconditionType.DroneReachSpinnerRoom => BeeKeepingManager.Instance?.GetDroneWaitQueueCount() > 0,
             EnumPreconditionType.DroneReachSpinner => BeeKeepingManager.Instance?.GetHoneyDistributionWaitQueueCount() > 0,
@@ -59,7 +65,11 @@ public sealed partial class DataPlayer
         };
     }
 
-    private void InitPrecondition() => HoneyTruckUnloaded = OutOfHoney = false;
+    private void InitPrecondition()
+    {
+        OutOfHoney = false;
+        HoneyTruckUnloaded = CurrentLevel.CollectedJarNum > CurrentLevel.CurrentHoneyJarNum;
+    }
 
     private void ResetTempPrecondition() => OutOfHoney = false;
 
