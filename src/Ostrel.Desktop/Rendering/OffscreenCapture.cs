@@ -7,10 +7,14 @@ namespace Ostrel.Desktop;
 /// Pictures of a world exactly as the window would show them, at the size of its <see cref="World.Screen"/>. It needs a
 /// display, for a window that is never shown, and stays on the thread that made it.
 /// </summary>
-public sealed class OffscreenCapture : IDisposable
+/// <param name="showsUiWhole">
+/// Whether every picture shows the UI as it now is. Otherwise the pictures are drawn the window's way, which may show the UI's
+/// last picture again while pictures that it has come to need are decoded.
+/// </param>
+public sealed class OffscreenCapture(bool showsUiWhole = true) : IDisposable
 {
     private readonly GlWindow _window = new(new Size(GlWindow.SmallestSide, GlWindow.SmallestSide));
-    private readonly FrameRenderer _renderer = new(showsUiWhole: true);
+    private readonly FrameRenderer _renderer = new(showsUiWhole);
     private RenderTarget? _target;
 
     /// <summary>The world's draw calls in the last picture, shadows included.</summary>
