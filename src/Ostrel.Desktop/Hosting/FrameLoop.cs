@@ -17,12 +17,12 @@ internal sealed class FrameLoop : IDisposable
     private readonly FrameRenderer _renderer = new();
     private readonly StepPacer _pacer = new();
     private readonly FrameMeter _meter = new();
-    private readonly Action<FrameCost>? _watch;
+    private readonly Action<ShownFrame>? _watch;
     private bool _isClosed;
     private bool _hasIcon;
 
-    /// <param name="watch">Told what each shown frame took.</param>
-    public FrameLoop(GlWindow window, World world, Interruptions interruptions, Action<FrameCost>? watch = null)
+    /// <param name="watch">Told of each shown frame.</param>
+    public FrameLoop(GlWindow window, World world, Interruptions interruptions, Action<ShownFrame>? watch = null)
     {
         (_window, _world, _interruptions, _watch) = (window, world, interruptions, watch);
         _pointers = new PointerFeed(world.Input, world.Screen);
@@ -105,8 +105,11 @@ internal sealed class FrameLoop : IDisposable
     {
         _meter.BeginDrawing();
         _renderer.Draw(_world, FrameRenderer.WindowFramebuffer);
+        // Only a watch has a few points of the picture read back, before the swap leaves them undefined. That waits for the
+        // driver to finish the picture.
+        bool isOneColour = _watch is not null && _renderer.IsOneColour(FrameRenderer.WindowFramebuffer);
         _window.Present();
         var cost = _meter.EndFrame(_renderer.TakeOwnWork());
-        _watch?.Invoke(cost);
+        _watch?.Invoke(new ShownFrame(cost, isOneColour));
     }
 }

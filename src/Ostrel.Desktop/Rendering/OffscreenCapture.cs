@@ -38,12 +38,20 @@ public sealed class OffscreenCapture(bool showsUiWhole = true) : IDisposable
         _renderer.Gl.Finish();
     }
 
+    /// <inheritdoc cref="FrameRenderer.IsOneColour"/>
+    public bool IsOneColour()
+    {
+        _window.MakeCurrent();
+        return _renderer.IsOneColour(_target?.Framebuffer ?? throw new InvalidOperationException("Nothing has been drawn yet."));
+    }
+
     public SKBitmap Capture(World world)
     {
         Draw(world);
         var (gl, width, height) = (_renderer.Gl, world.Screen.Width, world.Screen.Height);
         var picture = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _target!.Framebuffer);
+        gl.BindBuffer(BufferTargetARB.PixelPackBuffer, 0);
 
         // OpenGL counts rows from the bottom.
         for (int y = 0; y < height; y++)
