@@ -40,8 +40,9 @@ internal static class TourCommand
                 return new HostedGame(world, options);
             },
             tour.Watch);
-        if (tour.OneColouredFrames is (> 0 and var count, var first))
-            throw new PlaytestException($"{count} frames after loading were of one colour, the first {first}.");
+        var (oneColoured, first) = tour.OneColouredFrames;
+        if (oneColoured > 0)
+            throw new PlaytestException($"{oneColoured} frames after loading were of one colour, the first {first}.");
         return tour.Figures ?? throw new PlaytestException("The tour did not come to its end.");
     }
 }
