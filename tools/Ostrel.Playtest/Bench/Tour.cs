@@ -86,8 +86,7 @@ internal sealed partial class Tour(TextWriter report, TextWriter? frameLog) : Be
 
     /// <summary>
     /// The kernel tells when the process started, and how long it has been up, in seconds since it booted. They are read once,
-    /// side by side, and the rest is timed by a clock that nobody sets: the wall clock may be set at any moment, and is, as
-    /// when a paused machine is woken.
+    /// side by side, and the rest is timed by a clock that nobody sets, where the wall clock may be set at any moment.
     /// </summary>
     private static long LaunchTimestamp()
     {
