@@ -1,3 +1,4 @@
+using System.IO.Hashing;
 using SkiaSharp;
 
 namespace Ostrel.Desktop.Tests;
@@ -175,6 +176,52 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(SKColors.Red, ColorAt(before, new(5, 0, 0)));
         Assert.Equal(SKColors.Black, ColorAt(after, new(5, 0, 0)));
         Assert.Equal(SKColors.Blue, ColorAt(after, new(0, 5, 0)));
+    }
+
+    [Fact]
+    public void A_frame_that_keeps_the_ui_picture_shows_what_the_frame_before_it_showed()
+    {
+        const int BadgeSide = 64, MapSide = 1200;
+        Show(s_ground);
+        Show(s_block, ShadowView.ToSun * 80 - 4 * Vector3.UnitY);
+        var atlas = Atlas(("Badge", BadgeSide, SKColors.Red), ("Map", MapSide, SKColors.Blue));
+        var canvas = _world.Spawn(new GameObject("Ui", new RectTransform()).With(new Canvas(), new CanvasScaler())).Transform;
+        var corner = new Vector2(0.15f, 0.85f);
+        var badge = new RectTransform { AnchorMin = corner, AnchorMax = corner, SizeDelta = new(BadgeSide) };
+        _world.Spawn(new GameObject("Badge", badge).With(new Image { Sprite = atlas.GetSprite("Badge") }), canvas);
+        using var window = new OffscreenCapture(showsUiWhole: false);
+        using var before = window.Capture(_world);
+
+        // The map is too large to decode while painting, so the window shows the UI's last picture while it decodes aside.
+        var map = new RectTransform { SizeDelta = new(MapSide / 4) };
+        _world.Spawn(new GameObject("Map", map).With(new Image { Sprite = atlas.GetSprite("Map") }), canvas);
+        using var kept = window.Capture(_world);
+
+        Assert.True(ColorAt(before, default).Red < ColorAt(before, new(10, 0, 0)).Red - 40, "There is no shadow.");
+        Assert.True(before.Count(new Color(1, 0, 0)) > 100, "There is no badge.");
+        Assert.Equal(0, kept.Differences(before));
+    }
+
+    /// <summary>An atlas of square sprites of one colour each, so many pixels wide, at one pixel to the unit.</summary>
+    private static SpriteAtlas Atlas(params (string Name, int Pixels, SKColor Color)[] sprites)
+    {
+        using var file = new MemoryStream();
+        using var writer = new BinaryWriter(file);
+        writer.Write(SpriteAtlas.Signature);
+        writer.Write(sprites.Length);
+        foreach (var (name, pixels, color) in sprites)
+        {
+            using var bitmap = new SKBitmap(pixels, pixels);
+            bitmap.Erase(color);
+            using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+            writer.Write(name);
+            foreach (float measure in (float[])[pixels, pixels, 0, 0, 0, 0])
+                writer.Write(measure);
+            writer.Write((int)png.Size);
+            writer.Write(png.AsSpan());
+        }
+        writer.Write(Crc32.HashToUInt32(file.ToArray()));
+        return SpriteAtlas.Load(file.ToArray());
     }
 
     private static Mesh Tile(float side, Color color) => new Model().Tile(default, side, side, color).ToMesh();

@@ -2,7 +2,10 @@ namespace Ostrel.Desktop.Tests;
 
 public class StepPacerTests
 {
-    private readonly StepPacer _pacer = new();
+    private readonly SteppedClock _clock = new();
+    private readonly StepPacer _pacer;
+
+    public StepPacerTests() => _pacer = new StepPacer(_clock);
 
     [Theory]
     [InlineData(7)]
@@ -53,5 +56,45 @@ public class StepPacerTests
 
         Assert.Equal(1000.0 / 60 - 5, _pacer.UntilNextStep.TotalMilliseconds, precision: 2);
         Assert.Equal(1, _pacer.Advance(_pacer.UntilNextStep));
+    }
+
+    [Theory]
+    [InlineData(0.05, 10, 10)]
+    [InlineData(1, 10, 5)]
+    [InlineData(100, 10, 1)]
+    [InlineData(1, 3, 3)]
+    public void A_frame_runs_due_steps_until_they_have_taken_a_quarter_step_and_the_rest_are_due_at_the_next(
+        double millisecondsPerStep, int due, int run)
+    {
+        int taken = 0;
+
+        int ran = _pacer.Run(due, () =>
+        {
+            _clock.Now += TimeSpan.FromMilliseconds(millisecondsPerStep);
+            taken++;
+            return true;
+        });
+
+        Assert.Equal((run, run), (ran, taken));
+        Assert.Equal(due - run, _pacer.Advance(TimeSpan.Zero));
+    }
+
+    [Fact]
+    public void Steps_stop_when_the_game_is_over_and_those_left_are_given_back()
+    {
+        int taken = 0;
+
+        Assert.Equal(2, _pacer.Run(5, () => ++taken <= 2));
+        Assert.Equal(3, _pacer.Advance(TimeSpan.Zero));
+    }
+
+    /// <summary>A clock that moves only when it is told to.</summary>
+    private sealed class SteppedClock : TimeProvider
+    {
+        public TimeSpan Now { get; set; }
+
+        public override long TimestampFrequency => TimeSpan.TicksPerSecond;
+
+        public override long GetTimestamp() => Now.Ticks;
     }
 }

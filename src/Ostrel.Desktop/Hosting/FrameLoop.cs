@@ -10,12 +10,6 @@ internal sealed class FrameLoop : IDisposable
     /// <summary>Out of sight, steps run in bunches this far apart: few wake-ups, yet well short of where steps would be dropped.</summary>
     private const int MillisecondsAsleepOutOfSight = 100;
 
-    /// <summary>
-    /// How long a frame may spend on steps that are due before it gives the rest back: a quarter of a step, a few milliseconds.
-    /// Steps take a twentieth of a millisecond as the game runs, so that only holds back the few that set out a level.
-    /// </summary>
-    private static readonly TimeSpan s_stepsPerFrame = TimeSpan.FromSeconds(GameTime.StepSeconds / 4);
-
     private readonly GlWindow _window;
     private readonly World _world;
     private readonly Interruptions _interruptions;
@@ -23,12 +17,12 @@ internal sealed class FrameLoop : IDisposable
     private readonly FrameRenderer _renderer = new();
     private readonly StepPacer _pacer = new();
     private readonly FrameMeter _meter = new();
-    private readonly Action<FrameCost>? _watch;
+    private readonly Action<ShownFrame>? _watch;
     private bool _isClosed;
     private bool _hasIcon;
 
-    /// <param name="watch">Told what each shown frame took.</param>
-    public FrameLoop(GlWindow window, World world, Interruptions interruptions, Action<FrameCost>? watch = null)
+    /// <param name="watch">Told of each shown frame.</param>
+    public FrameLoop(GlWindow window, World world, Interruptions interruptions, Action<ShownFrame>? watch = null)
     {
         (_window, _world, _interruptions, _watch) = (window, world, interruptions, watch);
         _pointers = new PointerFeed(world.Input, world.Screen);
@@ -43,6 +37,7 @@ internal sealed class FrameLoop : IDisposable
         _window.Show();
         var clock = Stopwatch.StartNew();
         var lastFrame = TimeSpan.Zero;
+        Func<bool> step = () => RunStep(app);
         while (!IsOver)
         {
             TakeEvents();
@@ -50,8 +45,7 @@ internal sealed class FrameLoop : IDisposable
             int steps = _pacer.Advance(now - lastFrame);
             lastFrame = now;
             _meter.BeginSteps();
-            int run = RunSteps(app, steps);
-            _pacer.GiveBack(steps - run);
+            _pacer.Run(steps, step);
             _meter.EndSteps();
 
             AdoptIcon(app);
@@ -69,21 +63,14 @@ internal sealed class FrameLoop : IDisposable
 
     public void Dispose() => _renderer.Dispose();
 
-    /// <summary>
-    /// Runs steps that are due until they have taken <see cref="s_stepsPerFrame"/>, and returns how many it ran. Steps are
-    /// cheap, but a few, such as those that set out a level, are not; run together after a long frame they would make the next
-    /// one long too, so they are spread over frames instead.
-    /// </summary>
-    private int RunSteps(IHostedApp app, int due)
+    /// <summary>Returns whether it ran a step: none is run once the loop is over.</summary>
+    private bool RunStep(IHostedApp app)
     {
-        long start = Stopwatch.GetTimestamp();
-        int run = 0;
-        for (; run < due && !IsOver && (run == 0 || Stopwatch.GetElapsedTime(start) < s_stepsPerFrame); run++)
-        {
-            _interruptions.ThrowIfAnotherThreadFailed();
-            app.Step();
-        }
-        return run;
+        if (IsOver)
+            return false;
+        _interruptions.ThrowIfAnotherThreadFailed();
+        app.Step();
+        return true;
     }
 
     private static unsafe void SleepUntilAnEvent() => SDL_WaitEventTimeout(null, MillisecondsAsleepOutOfSight);
@@ -119,8 +106,11 @@ internal sealed class FrameLoop : IDisposable
     {
         _meter.BeginDrawing();
         _renderer.Draw(_world, FrameRenderer.WindowFramebuffer);
+        // Only a watch has a few points of the picture read back, before the swap leaves them undefined. That waits for the
+        // driver to finish the picture.
+        bool isOneColour = _watch is not null && _renderer.IsOneColour(FrameRenderer.WindowFramebuffer);
         _window.Present();
         var cost = _meter.EndFrame(_renderer.TakeOwnWork());
-        _watch?.Invoke(cost);
+        _watch?.Invoke(new ShownFrame(cost, isOneColour));
     }
 }

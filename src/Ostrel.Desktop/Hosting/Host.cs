@@ -27,8 +27,8 @@ public sealed class Host
 
     public static int Run(string[] arguments, Func<World, HostOptions, IHostedApp> boot) => Run(arguments, boot, watch: null);
 
-    /// <param name="watch">Told what each shown frame took.</param>
-    internal static int Run(string[] arguments, Func<World, HostOptions, IHostedApp> boot, Action<FrameCost>? watch)
+    /// <param name="watch">Told of each shown frame.</param>
+    internal static int Run(string[] arguments, Func<World, HostOptions, IHostedApp> boot, Action<ShownFrame>? watch)
     {
         try
         {
@@ -61,7 +61,7 @@ public sealed class Host
         ProfileOptimization.StartProfile(CompiledMethodsFileName);
     }
 
-    private int Run(Func<World, HostOptions, IHostedApp> boot, Interruptions interruptions, Action<FrameCost>? watch)
+    private int Run(Func<World, HostOptions, IHostedApp> boot, Interruptions interruptions, Action<ShownFrame>? watch)
     {
         IHostedApp? app = null;
         try

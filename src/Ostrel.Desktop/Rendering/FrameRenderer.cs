@@ -10,11 +10,15 @@ internal sealed class FrameRenderer : IDisposable
 
     private const int Samples = 4;
 
+    /// <summary>The points read back to tell a picture of one colour lie on a grid of this many by this many over it.</summary>
+    private const int PointsAcross = 4;
+
     private readonly bool _showsUiWhole;
     private readonly OwnWork _ownWork = new();
     private readonly WorldRenderer _worldRenderer;
     private readonly UiOverlay _ui;
     private RenderTarget? _multisampled;
+    private Size _size;
 
     /// <param name="showsUiWhole">
     /// Whether every picture shows the UI as it now is, as a capture must. A window's picture may show the UI as it was a frame
@@ -42,7 +46,7 @@ internal sealed class FrameRenderer : IDisposable
     /// <summary>Draws into a framebuffer that has the size of the world's screen.</summary>
     public void Draw(World world, uint framebuffer)
     {
-        var size = new Size(world.Screen.Width, world.Screen.Height);
+        var size = _size = new Size(world.Screen.Width, world.Screen.Height);
         _ownWork.Begin();
         world.PrepareFrame();
         _ownWork.End();
@@ -65,10 +69,38 @@ internal sealed class FrameRenderer : IDisposable
         else
         {
             Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+            Gl.Disable(EnableCap.ScissorTest);
+            Gl.ColorMask(true, true, true, true);
             Gl.ClearColor(0, 0, 0, 1);
             Gl.Clear(ClearBufferMask.ColorBufferBit);
         }
         _ui.Composite(size, framebuffer);
+    }
+
+    /// <summary>
+    /// Whether the last picture drawn into a framebuffer has one colour at points spread over it, as a picture that shows
+    /// nothing has. Reading them back waits for the driver to finish the picture.
+    /// </summary>
+    public unsafe bool IsOneColour(uint framebuffer)
+    {
+        Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
+        Gl.ReadBuffer(framebuffer == WindowFramebuffer ? ReadBufferMode.Back : ReadBufferMode.ColorAttachment0);
+        Gl.BindBuffer(BufferTargetARB.PixelPackBuffer, 0);
+        Gl.PixelStore(PixelStoreParameter.PackAlignment, 4);
+        uint first = 0;
+        for (int point = 0; point < PointsAcross * PointsAcross; point++)
+        {
+            // In the middle of each cell of the grid.
+            int x = (2 * (point % PointsAcross) + 1) * _size.Width / (2 * PointsAcross);
+            int y = (2 * (point / PointsAcross) + 1) * _size.Height / (2 * PointsAcross);
+            uint pixel;
+            Gl.ReadPixels(x, y, 1, 1, PixelFormat.Rgba, PixelType.UnsignedByte, &pixel);
+            if (point == 0)
+                first = pixel;
+            else if (pixel != first)
+                return false;
+        }
+        return true;
     }
 
     public void Dispose()

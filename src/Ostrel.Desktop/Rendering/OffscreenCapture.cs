@@ -7,10 +7,14 @@ namespace Ostrel.Desktop;
 /// Pictures of a world exactly as the window would show them, at the size of its <see cref="World.Screen"/>. It needs a
 /// display, for a window that is never shown, and stays on the thread that made it.
 /// </summary>
-public sealed class OffscreenCapture : IDisposable
+/// <param name="showsUiWhole">
+/// Whether every picture shows the UI as it now is. Otherwise the pictures are drawn the window's way, which may show the UI's
+/// last picture again while pictures that it has come to need are decoded.
+/// </param>
+public sealed class OffscreenCapture(bool showsUiWhole = true) : IDisposable
 {
     private readonly GlWindow _window = new(new Size(GlWindow.SmallestSide, GlWindow.SmallestSide));
-    private readonly FrameRenderer _renderer = new(showsUiWhole: true);
+    private readonly FrameRenderer _renderer = new(showsUiWhole);
     private RenderTarget? _target;
 
     /// <summary>The world's draw calls in the last picture, shadows included.</summary>
@@ -34,12 +38,20 @@ public sealed class OffscreenCapture : IDisposable
         _renderer.Gl.Finish();
     }
 
+    /// <inheritdoc cref="FrameRenderer.IsOneColour"/>
+    public bool IsOneColour()
+    {
+        _window.MakeCurrent();
+        return _renderer.IsOneColour(_target?.Framebuffer ?? throw new InvalidOperationException("Nothing has been drawn yet."));
+    }
+
     public SKBitmap Capture(World world)
     {
         Draw(world);
         var (gl, width, height) = (_renderer.Gl, world.Screen.Width, world.Screen.Height);
         var picture = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _target!.Framebuffer);
+        gl.BindBuffer(BufferTargetARB.PixelPackBuffer, 0);
 
         // OpenGL counts rows from the bottom.
         for (int y = 0; y < height; y++)

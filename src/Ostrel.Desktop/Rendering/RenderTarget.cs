@@ -30,6 +30,9 @@ internal sealed class RenderTarget : IDisposable
     /// <summary>Copies the picture into a framebuffer of the same size, blending each pixel's samples.</summary>
     public void ResolveInto(uint framebuffer)
     {
+        // Of all that a frame sets, these two change what a copy writes.
+        _gl.Disable(EnableCap.ScissorTest);
+        _gl.Disable(EnableCap.FramebufferSrgb);
         _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
         _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
         _gl.BlitFramebuffer(

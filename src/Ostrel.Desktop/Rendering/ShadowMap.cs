@@ -31,17 +31,14 @@ internal sealed class ShadowMap
     /// <summary>A texel's side in texture coordinates.</summary>
     public float Texel => 1f / _side;
 
-    /// <summary>Clears the map, and makes it both the target of drawing and the texture that shaders will sample.</summary>
+    /// <summary>Clears the map, and makes it the target of drawing.</summary>
     public unsafe void BeginDrawing(Size size)
     {
-        _gl.ActiveTexture(TextureUnit.Texture0);
-        _gl.BindSampler(0, 0);
-        _gl.BindTexture(TextureTarget.Texture2D, _texture);
-
         int needed = Math.Max(size.Width, size.Height);
         if (needed > _side)
         {
             _side = (needed + GrowthStep - 1) / GrowthStep * GrowthStep;
+            BindForSampling();
             _gl.TexImage2D(
                 TextureTarget.Texture2D, 0, InternalFormat.DepthComponent32f, (uint)_side, (uint)_side, 0,
                 PixelFormat.DepthComponent, PixelType.Float, null);
@@ -50,6 +47,14 @@ internal sealed class ShadowMap
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
         _gl.Viewport(size);
         _gl.Clear(ClearBufferMask.DepthBufferBit);
+    }
+
+    /// <summary>Makes the map the texture that the surfaces' shaders sample, on the unit where every sampler starts.</summary>
+    public void BindForSampling()
+    {
+        _gl.ActiveTexture(TextureUnit.Texture0);
+        _gl.BindSampler(0, 0);
+        _gl.BindTexture(TextureTarget.Texture2D, _texture);
     }
 
     /// <summary>From the world to the texture's coordinates and depth.</summary>

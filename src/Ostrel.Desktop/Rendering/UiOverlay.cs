@@ -50,6 +50,8 @@ internal sealed unsafe class UiOverlay : IDisposable
         if (_surface is null || size != _size)
             throw new InvalidOperationException("The UI was not painted at this size.");
 
+        // A kept picture is drawn again without an upload, and the world's passes have bound their own textures since.
+        BindTexture();
         if (!_isUploaded)
             Upload(_surface);
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
@@ -58,6 +60,8 @@ internal sealed unsafe class UiOverlay : IDisposable
         _gl.Disable(EnableCap.CullFace);
         _gl.Disable(EnableCap.StencilTest);
         _gl.Disable(EnableCap.ScissorTest);
+        _gl.Disable(EnableCap.FramebufferSrgb);
+        _gl.ColorMask(true, true, true, true);
         _gl.Enable(EnableCap.Blend);
         _gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
         // Skia's pixels are premultiplied, and the picture below stays opaque.
@@ -87,12 +91,18 @@ internal sealed unsafe class UiOverlay : IDisposable
         return _surface;
     }
 
-    private void Upload(SKSurface surface)
+    /// <summary>Binds the picture's texture to the unit that the shader samples, with the texture's own filtering.</summary>
+    private void BindTexture()
     {
-        using var pixels = surface.PeekPixels();
         _gl.ActiveTexture(TextureUnit.Texture0);
         _gl.BindSampler(0, 0);
         _gl.BindTexture(TextureTarget.Texture2D, _texture);
+    }
+
+    /// <summary>Copies the picture into the bound texture.</summary>
+    private void Upload(SKSurface surface)
+    {
+        using var pixels = surface.PeekPixels();
         _gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
         _gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
         _gl.PixelStore(PixelStoreParameter.UnpackRowLength, pixels.RowBytes / sizeof(uint));

@@ -53,6 +53,8 @@ internal sealed class WorldRenderer(GL gl, OwnWork ownWork) : IDisposable
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.CullFace);
         gl.Enable(EnableCap.Multisample);
+        gl.CullFace(TriangleFace.Back);
+        gl.DepthFunc(DepthFunction.Less);
         gl.DepthMask(true);
         gl.ColorMask(true, true, true, true);
         gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
@@ -77,6 +79,7 @@ internal sealed class WorldRenderer(GL gl, OwnWork ownWork) : IDisposable
         gl.Viewport(target.Size);
         gl.ClearColor(camera.Background.R, camera.Background.G, camera.Background.B, 1);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+        _shadowMap.BindForSampling();
 
         double now = camera.World.Time.Now;
         var surfaceInUse = Surface.Lit;

@@ -75,8 +75,11 @@ public sealed class Sprite
     /// <summary>How many pixels the decoded image has, which is what decoding it costs.</summary>
     internal long Pixels { get; }
 
-    /// <summary>Whether <see cref="Image"/> would be had at once: it is decoded, or its decoding ahead has failed and will fail again.</summary>
-    internal bool IsReady
+    /// <summary>
+    /// Whether nothing is left to decode ahead: the image is decoded, or its decoding ahead has failed, and whoever wants it next
+    /// hears why.
+    /// </summary>
+    internal bool IsDecodedOrFailed
     {
         get
         {

@@ -35,7 +35,7 @@ public sealed class UiSystem : IDisposable
     public bool DrawNext(SKCanvas surface, bool mayKeepLast)
     {
         var graphics = Gather(Purpose.Drawing);
-        if (mayKeepLast && _paintsKept < MostPaintsKept && !DecodeAheadWhatTakesLong(graphics))
+        if (mayKeepLast && _paintsKept < MostPaintsKept && !CanPaintNow(graphics))
         {
             _paintsKept++;
             return false;
@@ -95,14 +95,16 @@ public sealed class UiSystem : IDisposable
 
     internal void RoutePointers() => _pointers.Route(_world.Input);
 
-    /// <summary>Has the pictures that the graphics want decoded ahead, if decoding them would make this paint long.</summary>
-    /// <returns>Whether the graphics can be painted now.</returns>
-    private bool DecodeAheadWhatTakesLong(List<ShownGraphic> graphics)
+    /// <summary>
+    /// Whether the graphics can be painted now, decoding on the way only what takes little time. Otherwise it has the pictures
+    /// that they want decoded ahead.
+    /// </summary>
+    private bool CanPaintNow(List<ShownGraphic> graphics)
     {
         long pixels = 0;
         foreach (var (graphic, _) in graphics)
         {
-            if (graphic.PaintedSprite is { IsReady: false } sprite && !_undecoded.Contains(sprite))
+            if (graphic.PaintedSprite is { IsDecodedOrFailed: false } sprite && !_undecoded.Contains(sprite))
             {
                 _undecoded.Add(sprite);
                 pixels += sprite.Pixels;

@@ -113,6 +113,6 @@ public class PathFollowerTests : WorldTest
 
     private sealed class Sender(Walker walker) : Behaviour
     {
-        protected override void Start() => walker.GoTo(walker.Transform.Position);
+        protected internal override void Start() => walker.GoTo(walker.Transform.Position);
     }
 }

@@ -95,9 +95,9 @@ public sealed class LifecycleTests : IDisposable
 
         protected override void OnEnable() => Note("on");
 
-        protected override void Start() => Note("starts");
+        protected internal override void Start() => Note("starts");
 
-        protected override void Update()
+        protected internal override void Update()
         {
             Note("updates");
             OnUpdate?.Invoke();

@@ -94,7 +94,7 @@ public sealed class DrawingTests : UiTest
 
     private sealed class TopLeftHalf : MeshGraphic
     {
-        protected override bool AcceptsHit(Vector2 screenPoint) => RectTransform.ScreenToLocal(screenPoint) is var p && p.Y > p.X;
+        protected internal override bool AcceptsHit(Vector2 screenPoint) => RectTransform.ScreenToLocal(screenPoint) is var p && p.Y > p.X;
 
         protected override void BuildMesh(List<Vector2> vertices, List<int> triangles)
         {

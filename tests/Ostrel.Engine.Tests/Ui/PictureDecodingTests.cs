@@ -7,6 +7,9 @@ public sealed class PictureDecodingTests : UiTest
 {
     private const int Side = 1200;
 
+    /// <summary>Long enough for a busy machine to decode a picture on another thread. Only a failing test waits this long.</summary>
+    private static readonly TimeSpan s_patience = TimeSpan.FromSeconds(30);
+
     [Fact]
     public void A_picture_long_to_decode_is_decoded_aside_while_the_last_picture_stays()
     {
@@ -51,6 +54,30 @@ public sealed class PictureDecodingTests : UiTest
             for (int paint = 0; paint < 100; paint++)
                 World.Ui.DrawNext(canvas, mayKeepLast: true);
         });
+    }
+
+    [Fact]
+    public void A_picture_that_fails_to_decode_aside_fails_the_next_paint_and_every_one_after_while_others_still_decode_aside()
+    {
+        byte[] damaged = Png(SKColors.Blue);
+        damaged.AsSpan(40, 200).Clear();
+        var atlas = Atlas(("Damaged", Side, damaged), ("Map", Side, Png(SKColors.Red)));
+        var (broken, map) = (atlas.GetSprite("Damaged")!, atlas.GetSprite("Map")!);
+        using var surface = new SKBitmap(1080, 1920);
+        using var canvas = new SKCanvas(surface);
+        var shown = Show(Box(Side / 2, Side / 2, new Image { Sprite = broken }));
+        Assert.False(World.Ui.DrawNext(canvas, mayKeepLast: true));
+        Assert.True(SpinWait.SpinUntil(() => broken.IsDecodedOrFailed, s_patience));
+
+        for (int paint = 0; paint < 2; paint++)
+            Assert.Contains("'Damaged'", Assert.Throws<InvalidDataException>(() => World.Ui.DrawNext(canvas, mayKeepLast: true)).Message);
+
+        shown.SetActive(false);
+        Show(Box(Side / 2, Side / 2, new Image { Sprite = map }));
+        Assert.False(World.Ui.DrawNext(canvas, mayKeepLast: true));
+        Assert.True(SpinWait.SpinUntil(() => map.IsDecodedOrFailed, s_patience));
+        Assert.True(World.Ui.DrawNext(canvas, mayKeepLast: true));
+        Assert.Equal(SKColors.Red, PixelAt(surface, Middle));
     }
 
     private static SKColor PixelAt(SKBitmap surface, Vector2 point) => surface.GetPixel((int)point.X, surface.Height - (int)point.Y);

@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Globalization;
+using System.Runtime.InteropServices;
 using Ostrel.Desktop;
 using static System.FormattableString;
 using static SDL.SDL3;
@@ -16,7 +18,7 @@ internal sealed record TourFigures(
 /// own work and how much the graphics driver's, so that a hitch that a player would feel can be told apart at a glance.
 /// </summary>
 /// <param name="frameLog">Where every frame is told, if anywhere.</param>
-internal sealed class Tour(TextWriter report, TextWriter? frameLog) : Behaviour
+internal sealed partial class Tour(TextWriter report, TextWriter? frameLog) : Behaviour
 {
     private const float SecondsAtStart = 3;
     private const float SecondsInForm = 1;
@@ -26,13 +28,23 @@ internal sealed class Tour(TextWriter report, TextWriter? frameLog) : Behaviour
     private const int StepsInRow = 4 * GameTime.StepsPerSecond;
     private const double Megabyte = 1 << 20;
 
+    /// <summary>What sysconf is asked to tell the kernel's clock ticks in a second by.</summary>
+    private const int ClockTicksPerSecond = 2;
+
+    /// <summary>When this process started, on the clock of <see cref="Stopwatch"/>, which the system can't set.</summary>
+    private readonly long _launch = LaunchTimestamp();
+
     private readonly List<FrameCost> _leg = new(capacity: 4096);
     private readonly List<double> _afterLoading = new(capacity: 16384);
     private TimeSpan? _firstPicture;
     private bool _isLoaded;
     private double _longestAfterLoading;
+    private string _lastLeg = "";
 
     public TourFigures? Figures { get; private set; }
+
+    /// <summary>The frames after loading that had one colour at every point read back, and where the first of them fell.</summary>
+    public (int Count, string First) OneColouredFrames { get; private set; }
 
     private static (EnumUIForm Form, Func<object?> Parameter)[] Forms =>
     [
@@ -49,9 +61,15 @@ internal sealed class Tour(TextWriter report, TextWriter? frameLog) : Behaviour
     ];
 
     /// <summary>The window's frame loop tells it of every frame shown.</summary>
-    public void Watch(FrameCost frame)
+    public void Watch(ShownFrame shown)
     {
+        var frame = shown.Cost;
         _firstPicture ??= SinceLaunch();
+        if (_isLoaded && shown.IsOneColour)
+        {
+            var (count, first) = OneColouredFrames;
+            OneColouredFrames = (count + 1, count > 0 ? first : Invariant($"at {SinceLaunch().TotalSeconds:F1} s, after the leg '{_lastLeg}'"));
+        }
         frameLog?.WriteLine(Invariant(
             $"{SinceLaunch().TotalSeconds:F3} s {frame.Total,6:F1} ms: steps {frame.Steps:F1}, drawing {frame.Drawing:F1}, driver {frame.Driver:F1}, collector {frame.Collector:F1} (gen{frame.Collected}), compiler {frame.Compiler:F1}"));
         if (_leg.Count < _leg.Capacity)
@@ -66,7 +84,24 @@ internal sealed class Tour(TextWriter report, TextWriter? frameLog) : Behaviour
             FullValley.Tend();
     }
 
-    private static TimeSpan SinceLaunch() => TimeProvider.System.GetUtcNow() - Process.GetCurrentProcess().StartTime;
+    /// <summary>
+    /// The kernel tells when the process started, and how long it has been up, in seconds since it booted. They are read once,
+    /// side by side, and the rest is timed by a clock that nobody sets, where the wall clock may be set at any moment.
+    /// </summary>
+    private static long LaunchTimestamp()
+    {
+        string stat = File.ReadAllText("/proc/self/stat");
+        // The program's name, in brackets, may hold spaces and brackets itself; the start is the 20th field after it.
+        string[] fields = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
+        double started = long.Parse(fields[19], CultureInfo.InvariantCulture) / (double)SystemConfiguration(ClockTicksPerSecond);
+        double uptime = double.Parse(File.ReadAllText("/proc/uptime").Split(' ')[0], CultureInfo.InvariantCulture);
+        return Stopwatch.GetTimestamp() - (long)((uptime - started) * Stopwatch.Frequency);
+    }
+
+    [LibraryImport("libc", EntryPoint = "sysconf")]
+    private static partial long SystemConfiguration(int name);
+
+    private TimeSpan SinceLaunch() => Stopwatch.GetElapsedTime(_launch);
 
     /// <summary>Without a window manager nothing can be minimised, and the game treats a hidden window alike.</summary>
     private static unsafe void Minimise() => SDL_HideWindow(SDL_GL_GetCurrentWindow());
@@ -125,6 +160,7 @@ internal sealed class Tour(TextWriter report, TextWriter? frameLog) : Behaviour
         double resident = Environment.WorkingSet / Megabyte, heap = gc.TotalCommittedBytes / Megabyte, inUse = gc.HeapSizeBytes / Megabyte;
         var totals = _leg.ConvertAll(frame => frame.Total);
         var longest = _leg.Count > 0 ? _leg.MaxBy(frame => frame.Total) : default;
+        _lastLeg = leg;
         if (_isLoaded)
         {
             _afterLoading.AddRange(totals);

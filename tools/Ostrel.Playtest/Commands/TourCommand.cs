@@ -40,6 +40,9 @@ internal static class TourCommand
                 return new HostedGame(world, options);
             },
             tour.Watch);
+        var (oneColoured, first) = tour.OneColouredFrames;
+        if (oneColoured > 0)
+            throw new PlaytestException($"{oneColoured} frames after loading were of one colour, the first {first}.");
         return tour.Figures ?? throw new PlaytestException("The tour did not come to its end.");
     }
 }

@@ -103,8 +103,11 @@ internal sealed class Photographer(HeadlessGame game, OffscreenCapture capture, 
         {
             screen.Resize(shape.Width, shape.Height);
             game.Step();
-            capture.Save(game.World, Path.Combine(folder, $"{name}-{shape.Name}.png"));
+            string path = Path.Combine(folder, $"{name}-{shape.Name}.png");
+            capture.Save(game.World, path);
             Pictures++;
+            if (capture.IsOneColour())
+                throw new PlaytestException($"The picture {path} is of one colour.");
         }
         screen.Resize(width, height);
         game.Step();
