@@ -5,6 +5,7 @@ using SkiaSharp;
 namespace Ostrel.Desktop.Tests;
 
 /// <summary>Clicks as a desktop hands them over: under a window manager, which grabs the button to focus a window on a click.</summary>
+[Collection(GameInProcess.Name)]
 public sealed class ClickTests : WindowTest
 {
     private const int Honey = (int)EnumMachine.Honey;

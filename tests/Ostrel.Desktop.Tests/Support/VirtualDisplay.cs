@@ -18,7 +18,12 @@ public sealed class VirtualDisplay : IDisposable
     private readonly Process _server;
     private readonly Process? _windowManager;
 
-    public VirtualDisplay(bool withWindowManager = false)
+    public VirtualDisplay()
+        : this(withWindowManager: false)
+    {
+    }
+
+    internal VirtualDisplay(bool withWindowManager)
     {
         // The server picks a free display number, and prints it when it is ready for clients.
         string[] options = ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", _folder.FullName, "-noreset", "-nocursor"];
