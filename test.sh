@@ -4,8 +4,9 @@ set -euo pipefail
 cd "$(dirname "$0")"
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_CLI_UI_LANGUAGE=en
 
-# A display without a screen, a font and a pointer for it, OpenGL in software, and the X libraries that SDL loads.
-packages=(xvfb xfonts-base xdotool libgl1 libglx-mesa0 libgl1-mesa-dri
+# A display without a screen, a window manager, a font and a pointer for it, OpenGL in software, and the X libraries
+# that SDL loads.
+packages=(xvfb openbox xfonts-base xdotool libgl1 libglx-mesa0 libgl1-mesa-dri
     libx11-6 libx11-xcb1 libxcursor1 libxext6 libxfixes3 libxi6 libxrandr2 libxss1 libxtst6)
 results=artifacts/test-results
 
@@ -21,7 +22,7 @@ apt_get() {
 
 install_missing_packages() {
     if ! command -v apt-get >/dev/null; then
-        echo "No apt-get here. The window tests need Xvfb, xdotool and Mesa."
+        echo "No apt-get here. The window tests need Xvfb, openbox, xdotool and Mesa."
         return
     fi
 

@@ -5,6 +5,7 @@ using SkiaSharp;
 namespace Ostrel.Desktop.Tests;
 
 /// <summary>The way from the program's start into the valley, in the real window and by what is seen in it.</summary>
+[Collection(GameInProcess.Name)]
 public sealed class FirstRunTests : WindowTest
 {
     private const int Width = 960, Height = 540;

@@ -2,12 +2,18 @@ using SDL;
 
 namespace Ostrel.Desktop.Tests;
 
-/// <summary>What the test display can't produce: fingers, and a high-density screen.</summary>
+/// <summary>What the test display can't produce: fingers, a high-density screen, and a system that loses a press's ends.</summary>
 public sealed class PointerFeedTests : IDisposable
 {
     private readonly World _world = new(seed: 1, TimeProvider.System);
+    private readonly PointerFeed _feed;
+    private bool _systemHolds;
 
-    public PointerFeedTests() => _world.Screen.Resize(800, 1200);
+    public PointerFeedTests()
+    {
+        _world.Screen.Resize(800, 1200);
+        _feed = new PointerFeed(_world.Input, _world.Screen, () => _systemHolds);
+    }
 
     public void Dispose() => _world.Dispose();
 
@@ -34,9 +40,53 @@ public sealed class PointerFeedTests : IDisposable
         Assert.Equal(TouchPhase.Ended, Assert.Single(_world.Input.Touches).Phase);
     }
 
+    [Theory]
+    [InlineData("down down up", "down up")]
+    [InlineData("up down up up", "down up")]
+    [InlineData("down | up", "down up")]
+    [InlineData("down |", "down")]
+    [InlineData("down |released", "down up")]
+    [InlineData("down |released up down up", "down up down up")]
+    [InlineData("down up down up", "down up down up")]
+    public void A_press_is_taken_once_and_ends_once_even_when_its_release_never_comes(string events, string taken)
+    {
+        // "|" ends a frame's events, after which the system says whether the button is still down.
+        foreach (string happening in events.Split(' '))
+        {
+            if (happening.StartsWith('|'))
+            {
+                _systemHolds = happening != "|released";
+                _feed.Reconcile();
+            }
+            else
+                _feed.Take(Button(happening == "down"), pixelDensity: 1);
+        }
+        List<string> seen = [];
+        do
+        {
+            _world.Step();
+            if (_world.Input.MousePressed || _world.Input.MouseReleased)
+                seen.Add(_world.Input.MousePressed ? "down" : "up");
+        }
+        while (!_world.Input.IsDrained);
+
+        Assert.Equal(taken, string.Join(' ', seen));
+    }
+
+    private static SDL_Event Button(bool down) => new()
+    {
+        button = new()
+        {
+            type = down ? SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN : SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP,
+            button = 1,
+            x = 100,
+            y = 50,
+        },
+    };
+
     private void Feed(SDL_Event happening)
     {
-        new PointerFeed(_world.Input, _world.Screen).Take(happening, pixelDensity: 2);
+        _feed.Take(happening, pixelDensity: 2);
         _world.Step();
     }
 }

@@ -84,6 +84,7 @@ internal sealed class FrameLoop : IDisposable
             _isClosed |= next.Type is SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED;
             _pointers.Take(next, _window.PixelDensity);
         }
+        _pointers.Reconcile();
     }
 
     private void FollowWindowSize()

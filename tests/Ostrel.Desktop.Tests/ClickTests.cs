@@ -1,0 +1,119 @@
+using Ostrel.Data;
+using Ostrel.Playtest;
+using SkiaSharp;
+
+namespace Ostrel.Desktop.Tests;
+
+/// <summary>Clicks as a desktop hands them over: under a window manager, which grabs the button to focus a window on a click.</summary>
+[Collection(GameInProcess.Name)]
+public sealed class ClickTests : WindowTest
+{
+    private const int Honey = (int)EnumMachine.Honey;
+    private const int Width = 540, Height = 960;
+
+    /// <summary>The honey plant lies above and left of the first view: a drag from a bare field brings it into the middle.</summary>
+    private static readonly SKPointI s_grip = new(40, 320);
+    private static readonly SKPointI s_pull = new(420, 560);
+
+    public ClickTests() => HasWindowManager = true;
+
+    /// <summary>What the player points at once the valley is dragged, from the top left of a window of <see cref="WindowTest.HalfSize"/>.</summary>
+    private sealed record Places(SKPointI Plant, SKPointI LevelUp, SKPointI Close, int Level);
+
+    [Fact]
+    public void A_click_with_no_time_between_press_and_release_opens_a_plant_and_buys_one_level()
+    {
+        var places = ArrangeHoneyPlant();
+        var game = StartGame();
+        var window = game.WaitForWindow();
+        window.WaitForPicture("the valley at rest", AtRest(ShowsValley)).Dispose();
+        window.Drag(s_grip, s_grip + s_pull);
+        window.WaitForPicture("the plant in view", AtRest(ShowsValley)).Dispose();
+
+        // xdotool's click has no time between the press and the release, as remote desktops and some touchpads send them.
+        window.Click(places.Plant);
+        window.WaitForPicture("the plant's sheet", AtRest(ShowsSheet)).Dispose();
+        window.Click(places.LevelUp);
+        // The sheet closes only once the game has taken all that came before, a second purchase included.
+        window.Click(places.Close);
+        window.WaitForPicture("the sheet closed", AtRest(picture => ShowsValley(picture) && !ShowsSheet(picture))).Dispose();
+        window.Close();
+
+        Assert.Equal(Host.Success, game.WaitForExit());
+        Assert.Equal(places.Level + 1, LevelOnDisk());
+    }
+
+    /// <summary>The sheet's paper fills much of the bottom third of the window.</summary>
+    private static bool ShowsSheet(SKBitmap picture)
+    {
+        using var bottom = picture.Part(SKRectI.Create(0, Height * 2 / 3, Width, Height / 3));
+        return bottom.Count(Tone.Panel) > bottom.Width * bottom.Height / 8;
+    }
+
+    /// <summary>The title's top half is sky; the valley's is fields, roads and the main form.</summary>
+    private static bool ShowsValley(SKBitmap picture)
+    {
+        using var top = picture.Part(SKRectI.Create(Width, Height / 2));
+        return !IsDark(picture) && top.Count(pixel => pixel.Blue > pixel.Red + 40 && pixel.Blue > pixel.Green) < top.Width * top.Height / 12;
+    }
+
+    private static bool IsDark(SKBitmap picture) =>
+        picture.Count(pixel => pixel.Red + pixel.Green + pixel.Blue < 60) > picture.Width * picture.Height / 10;
+
+    /// <summary>Passes a picture that shows what is wanted and is drawn as the one before it was, but for the bees.</summary>
+    private static Func<SKBitmap, bool> AtRest(Func<SKBitmap, bool> shows)
+    {
+        SKBitmap? last = null;
+        return picture =>
+        {
+            bool still = shows(picture) && last is not null && picture.Differences(last) < picture.Width * picture.Height / 50;
+            last?.Dispose();
+            last = picture.Copy();
+            return still;
+        };
+    }
+
+    /// <summary>
+    /// A first chapter with the honey plant built, no lesson to come and cash for many levels, and where its sheet's buttons lie:
+    /// found in the same layout without a display.
+    /// </summary>
+    private Places ArrangeHoneyPlant()
+    {
+        using var game = HeadlessGame.InLevel(new() { DataFolder = DataFolder });
+        var player = GameEntry.Data.GetData<DataPlayer>();
+        player.SkipTo(chapter: 1);
+        player.AddPlant(Honey);
+        player.Enrich();
+        game.Restart();
+        game.World.Screen.Resize(Width, Height);
+        game.EnterLevel();
+        game.RunUntil(() => EntityProcessingPlantManager.Instance?.FindPlant(Honey) is not null);
+        game.RunSeconds(2);
+
+        game.Drag(OnScreen(s_grip), OnScreen(s_grip + s_pull));
+        game.RunSeconds(1);
+
+        var plant = Aim.At(EntityProcessingPlantManager.Instance!.FindPlant(Honey)!.GameObject);
+        game.Tap(plant);
+        game.RunUntil(() => GameEntry.UI.GetUIForm(EnumUIForm.UIUpgradePlant) is UIUpgradePlantForm);
+        game.RunSeconds(2);
+        var sheet = (UIUpgradePlantForm)GameEntry.UI.GetUIForm(EnumUIForm.UIUpgradePlant)!;
+        var (levelUp, close) = (Aim.At(sheet.btnUpgrade.GameObject), Aim.At(sheet.btnClose.GameObject));
+        sheet.Close();
+        game.RunSeconds(2);
+        player.SaveData(forceSave: true);
+
+        return new(OnWindow(plant), OnWindow(levelUp), OnWindow(close), player.CurrentLevel.GetPlant(Honey).PlantLevel);
+    }
+
+    private static Vector2 OnScreen(SKPointI point) => new(point.X, Height - point.Y);
+
+    private static SKPointI OnWindow(Vector2 point) => new((int)point.X, Height - (int)point.Y);
+
+    private int LevelOnDisk()
+    {
+        using var game = new HeadlessGame(new() { DataFolder = DataFolder });
+        game.EnterLevel();
+        return GameEntry.Data.GetData<DataPlayer>().CurrentLevel.GetPlant(Honey).PlantLevel;
+    }
+}
