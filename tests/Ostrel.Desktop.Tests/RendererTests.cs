@@ -1,4 +1,4 @@
-using System.IO.Hashing;
+using Ostrel.Tests;
 using SkiaSharp;
 
 namespace Ostrel.Desktop.Tests;
@@ -203,26 +203,8 @@ public sealed class RendererTests : IDisposable
     }
 
     /// <summary>An atlas of square sprites of one colour each, so many pixels wide, at one pixel to the unit.</summary>
-    private static SpriteAtlas Atlas(params (string Name, int Pixels, SKColor Color)[] sprites)
-    {
-        using var file = new MemoryStream();
-        using var writer = new BinaryWriter(file);
-        writer.Write(SpriteAtlas.Signature);
-        writer.Write(sprites.Length);
-        foreach (var (name, pixels, color) in sprites)
-        {
-            using var bitmap = new SKBitmap(pixels, pixels);
-            bitmap.Erase(color);
-            using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
-            writer.Write(name);
-            foreach (float measure in (float[])[pixels, pixels, 0, 0, 0, 0])
-                writer.Write(measure);
-            writer.Write((int)png.Size);
-            writer.Write(png.AsSpan());
-        }
-        writer.Write(Crc32.HashToUInt32(file.ToArray()));
-        return SpriteAtlas.Load(file.ToArray());
-    }
+    private static SpriteAtlas Atlas(params (string Name, int Pixels, SKColor Color)[] sprites) =>
+        TestAtlas.Of([.. sprites.Select(sprite => (sprite.Name, (float)sprite.Pixels, TestAtlas.Png(sprite.Color, sprite.Pixels)))]);
 
     private static Mesh Tile(float side, Color color) => new Model().Tile(default, side, side, color).ToMesh();
 

@@ -1,4 +1,4 @@
-using System.IO.Hashing;
+using Ostrel.Tests;
 using SkiaSharp;
 
 namespace Ostrel.Engine.Tests;
@@ -82,31 +82,9 @@ public sealed class PictureDecodingTests : UiTest
 
     private static SKColor PixelAt(SKBitmap surface, Vector2 point) => surface.GetPixel((int)point.X, surface.Height - (int)point.Y);
 
-    private static byte[] Png(SKColor color, int side = Side)
-    {
-        using var bitmap = new SKBitmap(side, side);
-        bitmap.Erase(color);
-        using var data = bitmap.Encode(SKEncodedImageFormat.Png, 100);
-        return data.ToArray();
-    }
+    private static byte[] Png(SKColor color, int side = Side) => TestAtlas.Png(color, side);
 
     /// <summary>An atlas of square sprites, each so many pixels wide, at two pixels to the unit.</summary>
-    private static SpriteAtlas Atlas(params (string Name, int Pixels, byte[] Png)[] sprites)
-    {
-        using var file = new MemoryStream();
-        using var writer = new BinaryWriter(file);
-        writer.Write(SpriteAtlas.Signature);
-        writer.Write(sprites.Length);
-        foreach (var (name, pixels, png) in sprites)
-        {
-            float side = pixels / 2f;
-            writer.Write(name);
-            foreach (float measure in (float[])[side, side, 0, 0, 0, 0])
-                writer.Write(measure);
-            writer.Write(png.Length);
-            writer.Write(png);
-        }
-        writer.Write(Crc32.HashToUInt32(file.ToArray()));
-        return SpriteAtlas.Load(file.ToArray());
-    }
+    private static SpriteAtlas Atlas(params (string Name, int Pixels, byte[] Png)[] sprites) =>
+        TestAtlas.Of([.. sprites.Select(sprite => (sprite.Name, sprite.Pixels / 2f, sprite.Png))]);
 }
