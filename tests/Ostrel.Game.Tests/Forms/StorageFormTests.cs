@@ -40,6 +40,33 @@ public class StorageFormTests : ShopTest
     }
 
     [Fact]
+    public void Every_level_that_the_stores_sell_is_on_disk_at_once()
+    {
+        Begin(3);
+        (EnumGesture Gesture, bool IsStorageTab, Func<int> Level)[] purchases =
+        [
+            (EnumGesture.UpgradeRepository, true, () => Chapter.PlantRepositoryData.PlantRepositoryLevel),
+            (EnumGesture.UpgradeHoneyStorage, true, () => Chapter.HoneyStorageLevel),
+            (EnumGesture.UpgradeJarStorage, true, () => Chapter.HoneyJarLevel),
+            (EnumGesture.UpgradeHoneyTruckCapacity, false, () => Chapter.HoneyTruckCapacityLevel),
+            (EnumGesture.UpgradeHoneyTruckSpeed, false, () => Chapter.HoneyTruckSpeedLevel),
+            (EnumGesture.UpgradeForkliftCapacity, false, () => Chapter.ForkliftCapacityLevel),
+            (EnumGesture.UpgradeForkliftSpeed, false, () => Chapter.ForkliftSpeedLevel),
+            (EnumGesture.BuyForklift, false, () => Chapter.ForkliftCount),
+        ];
+        foreach (var (gesture, isStorageTab, level) in purchases)
+        {
+            SetCash(BigInteger.Pow(10, 30));
+            OpenTab(isStorageTab);
+            int bought = level() + 1;
+            Tap(gesture);
+            GameEntry.Storage.Flush();
+            Restart(killed: true);
+            Assert.Equal((gesture, bought), (gesture, level()));
+        }
+    }
+
+    [Fact]
     public void The_forklift_buttons_follow_cash_that_changed_while_the_form_was_closed()
     {
         Begin(3);

@@ -84,7 +84,7 @@ public sealed class UIRepository : Behaviour
     private void OnRepositoryBtnClick()
     {
         var price = UpgradePlantRepositoryLevelCost(Chapter.PlantRepositoryData.PlantRepositoryLevel).InCash();
-        if (!_dataPlayer.TryBuy(price, Chapter.UpgradePlantRepositoryLevel))
+        if (!_dataPlayer.TryBuy(price, _dataPlayer.PlantRepositoryLevelUp))
             RefreshRepositoryUI();
     }
 

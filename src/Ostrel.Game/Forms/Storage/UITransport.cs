@@ -124,11 +124,11 @@ public sealed class UITransport : Behaviour
 
     private void OnClickUpgradeHoneyTruckSpeedBtn() => Buy(HoneyTruckSpeedPrice, _dataPlayer.HoneyTruckSpeedLevelUp);
 
-    private void OnClickUpgradeForkliftCapacityBtn() => Buy(ForkliftCapacityPrice, Chapter.AddForkliftTruckStorageLevel);
+    private void OnClickUpgradeForkliftCapacityBtn() => Buy(ForkliftCapacityPrice, _dataPlayer.ForkliftCapacityLevelUp);
 
-    private void OnClickUpgradeForkliftSpeedBtn() => Buy(ForkliftSpeedPrice, Chapter.AddForkliftTruckSpeedLevel);
+    private void OnClickUpgradeForkliftSpeedBtn() => Buy(ForkliftSpeedPrice, _dataPlayer.ForkliftSpeedLevelUp);
 
-    private void OnClickBuyForkliftBtn() => Buy(ForkliftPrice, Chapter.AddForkliftData);
+    private void OnClickBuyForkliftBtn() => Buy(ForkliftPrice, _dataPlayer.BuyForklift);
 
     private void OnForkliftTruckDataChange(object sender, GameEventArgs e)
     {

@@ -81,6 +81,30 @@ public sealed partial class DataPlayer
         SaveData();
     }
 
+    public void PlantRepositoryLevelUp()
+    {
+        CurrentLevel.UpgradePlantRepositoryLevel();
+        SaveData();
+    }
+
+    public void BuyForklift()
+    {
+        CurrentLevel.AddForkliftData();
+        SaveData();
+    }
+
+    public void ForkliftSpeedLevelUp()
+    {
+        CurrentLevel.AddForkliftTruckSpeedLevel();
+        SaveData();
+    }
+
+    public void ForkliftCapacityLevelUp()
+    {
+        CurrentLevel.AddForkliftTruckStorageLevel();
+        SaveData();
+    }
+
     /// <summary>Works out a built plant's derived values afresh and announces them.</summary>
     public void UpdateTempPlantData(int plantId)
     {
