@@ -60,6 +60,63 @@ public sealed class ShippedProgressTablesTests : ProgressTest
         Assert.NotNull(Tasks.GetNextChapterTaskData(chapter));
     });
 
+    /// <summary>
+    /// A task about a plant that isn't built must find its site for sale: a finger on a bare lot leaves the player, who may see
+    /// no other task, with nothing to do. This player does what each task asks as soon as it is dealt, builds nothing else, and
+    /// claims the oldest task first; the sites open by the game's own rules.
+    /// </summary>
+    [Fact]
+    public void Every_task_about_a_plant_is_dealt_once_its_site_is_for_sale()
+    {
+        var faults = new List<string>();
+        foreach (var chapter in Chapters)
+        {
+            GoToChapter(chapter);
+            var slots = new Queue<TaskInfo>(Saved.CurrentTaskList.Where(slot => slot.TaskID != TaskInfo.NoTask));
+            foreach (var slot in slots)
+                Follow(Tasks.GetTaskData(slot.TaskID)!);
+            while (slots.TryDequeue(out var oldest))
+            {
+                oldest.Finish();
+                Assert.True(Player.TryClaimTask(oldest));
+                if (oldest.TaskID == TaskInfo.NoTask)
+                    continue;
+                Follow(Tasks.GetTaskData(oldest.TaskID)!);
+                slots.Enqueue(oldest);
+            }
+            Assert.All(Tasks.GetTaskDataByChapter(chapter), task => Assert.Contains(task.Id, Saved.FinishedTaskList));
+        }
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+
+        void Follow(TaskData task)
+        {
+            var needed = PlantOf(task);
+            var pointed = PlantSiteAt(task) ?? needed;
+            if (pointed != needed)
+                faults.Add($"Task {task.Id} \"{task.Message}\" points at the site of plant {pointed}, not of plant {needed}.");
+            if (pointed is not { } plantId || Player.GetLevelPlantData(plantId) is not { PlantLevel: 0 } plant)
+                return;
+            if (plant.PlantState == LevelPlantState.Construct)
+                Player.AddPlant(plantId);
+            else
+                faults.Add($"Task {task.Id} \"{task.Message}\" is dealt while the site of plant {plantId} is not for sale.");
+        }
+    }
+
+    /// <summary>The plant that the task is about, and so can only be done with, if any.</summary>
+    private static int? PlantOf(TaskData task) =>
+        DataPlayer.ETask2EMachine(task.Subject) is var plant and not EnumMachine.None ? (int)plant : null;
+
+    /// <summary>The plant whose slot a tap on the task shows, when it shows one by its point.</summary>
+    private static int? PlantSiteAt(TaskData task)
+    {
+        if (task.ClickGuideType is not (EnumTaskGuideType.FocusCamera or EnumTaskGuideType.GesturePoint))
+            return null;
+        var point = DataTableExtension.ParseVector3(task.ClickGuideValue);
+        int slot = EntityDataProcessingPlantManager.PlantInitPos.ToList().FindIndex(site => Vector3.Distance(site, point) < 0.01f);
+        return slot < 0 ? null : slot + 1;
+    }
+
     [Fact]
     public void Until_there_are_orders_the_tasks_pay_the_daily_points_that_chapters_cost()
     {
