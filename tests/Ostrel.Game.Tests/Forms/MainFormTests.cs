@@ -126,6 +126,33 @@ public class MainFormTests : ScriptedGameTest
         Assert.False(IsShown("finger_skeleton"));
     }
 
+    [Fact]
+    public void A_task_about_a_lot_that_is_still_bare_points_at_the_site_on_the_way_to_it()
+    {
+        var (honeySlot, yogurtSlot) = (EntityDataProcessingPlantManager.PlantInitPos[0], EntityDataProcessingPlantManager.PlantInitPos[1]);
+        Row<DRTask>(1, "", "", (int)EnumTaskType.Build, "Build", 1, Always, "YogurtMaker", 1, "0|0|0", 2, "92.48,67.8,-59");
+        Play();
+        Assert.Equal(Ostrel.Data.LevelPlantState.Foundation, Player.GetLevelPlantData(2)!.PlantState);
+        Assert.Equal(honeySlot, PointedAt());
+
+        Player.AddPlant(1);
+        Game.Step(3);
+        Tap("Btn_Confirm");
+        Assert.Equal(yogurtSlot, PointedAt());
+
+        Vector3 PointedAt()
+        {
+            Tap("unfinished_btn");
+            Game.RunUntil(() => IsShown("finger_skeleton"), maxSeconds: 2);
+            var finger = Shown("finger_skeleton").Transform.Position.AsVector2();
+            Game.Press(finger);
+            Game.Release(finger);
+            Game.Step();
+            return EntityDataProcessingPlantManager.PlantInitPos.MinBy(
+                slot => Vector2.Distance(Game.World.MainCamera!.WorldToScreenPoint(slot), finger));
+        }
+    }
+
     [Theory]
     [InlineData(547, 972)]
     [InlineData(450, 1050)]
