@@ -58,6 +58,22 @@ public sealed class ClockSetBackTests : OrderHubTest
             Assert.Equal(OrderState.Finish, Assert.Single(Saved.DicOrderData.Values).OrderState);
     }
 
+    [Theory]
+    [InlineData(Deadline.Trip)]
+    [InlineData(Deadline.RestoredTrip)]
+    [InlineData(Deadline.Rental)]
+    public void A_clock_set_back_under_way_leaves_a_countdown_where_it_was(Deadline deadline)
+    {
+        int truckId = StartOne(deadline, whileClosed: false).TruckId;
+        Game.RunSeconds(60);
+        long left = EndOf(Truck(truckId), deadline) - Now;
+
+        Game.Clock.Now -= TimeSpan.FromDays(1);
+        Game.Step();
+
+        Assert.InRange(EndOf(Truck(truckId), deadline) - Now, left - TimeSpan.TicksPerSecond, left);
+    }
+
     /// <summary>Sets one deadline running, and tells its truck and how long the deadline was given.</summary>
     private (int TruckId, TimeSpan Length) StartOne(Deadline deadline, bool whileClosed)
     {

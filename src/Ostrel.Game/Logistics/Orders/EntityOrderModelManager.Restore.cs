@@ -23,10 +23,10 @@ public sealed partial class EntityOrderModelManager
             ShowCustomerCarEntity(order, CustomerOf(order).CarEntityId, isInit: true);
         }
 
-        bool isBounded = false;
+        bool isFitted = false;
         foreach (var truck in MyEntityData.DicOrderTruck.Values)
-            isBounded |= RestoreTruck(truck);
-        if (isBounded)
+            isFitted |= RestoreTruck(truck);
+        if (isFitted)
             _dataPlayer.SaveData();
 
         RefreshTransportFinishMinTime();
@@ -63,17 +63,17 @@ public sealed partial class EntityOrderModelManager
             _dataPlayer.SaveData();
         }
 
-        bool isBounded = BoundDeadlines(truck);
+        bool isFitted = FitTimesToClock(truck);
         if (truck.State == CargoTruckState.Transport)
         {
             if (UtcTicks < truck.TransportFinishTime)
-                return isBounded;
+                return isFitted;
 
             EndTransport(truck);
             (truck.OrderID, truck.TransportFinishTime) = ("", CargoTruckData.NoTime);
         }
 
         ShowCargoTruck(truck, isInit: true);
-        return isBounded;
+        return isFitted;
     }
 }

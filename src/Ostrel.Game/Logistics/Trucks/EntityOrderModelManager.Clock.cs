@@ -8,18 +8,19 @@ public sealed partial class EntityOrderModelManager
     private long _lastStepTicks;
 
     /// <summary>
-    /// Brings the truck's trip and rental to end no later than their own length from now, and returns whether that moved either.
-    /// A clock that ran ahead and is then set right would otherwise leave them far in the future. The restore does it for every
-    /// truck, and so does each step that finds the clock earlier than the step before.
+    /// Moves the ends of the truck's trip and rental back with the clock, by as much as it went back where the game saw it go,
+    /// and to no later than their own length from now: a clock that ran ahead and is then set right would leave them far ahead.
+    /// The restore does it for every truck, and so does each step that finds the clock earlier than the step before. Returns
+    /// whether either end moved.
     /// </summary>
-    private bool BoundDeadlines(CargoTruckData truck)
+    private bool FitTimesToClock(CargoTruckData truck, long setBack = 0)
     {
         long now = UtcTicks;
         var (trip, rental) = (truck.TransportFinishTime, truck.RentalFinishTime);
         if (truck.State == CargoTruckState.Transport)
-            truck.TransportFinishTime = Math.Min(trip, now + TripTicks(truck));
+            truck.TransportFinishTime = Math.Min(trip - setBack, now + TripTicks(truck));
         if (truck.CargoTruckType == CargoTruckType.Rent && rental != CargoTruckData.NoTime)
-            truck.RentalFinishTime = Math.Min(rental, now + RentTicks(truck));
+            truck.RentalFinishTime = Math.Min(rental - setBack, now + RentTicks(truck));
         if ((trip, rental) == (truck.TransportFinishTime, truck.RentalFinishTime))
             return false;
 
@@ -32,19 +33,19 @@ public sealed partial class EntityOrderModelManager
 
     private static long RentTicks(CargoTruckData truck) => GameEntry.Data.GetData<DataLogisticsTruck>().GetTruckData(truck.ID)!.RentTicks;
 
-    /// <summary>Bounds every truck's ends if the clock has gone back since the last step. Runs before the timer steps.</summary>
+    /// <summary>Fits every truck's times if the clock has gone back since the last step. Runs before the timer steps.</summary>
     private void WatchTheClock()
     {
         long now = UtcTicks;
-        bool wentBack = now < _lastStepTicks;
+        long setBack = _lastStepTicks - now;
         _lastStepTicks = now;
-        if (!wentBack)
+        if (setBack <= 0)
             return;
 
-        bool isBounded = false;
+        bool isMoved = false;
         foreach (var truck in MyEntityData.DicOrderTruck.Values)
-            isBounded |= BoundDeadlines(truck);
-        if (!isBounded)
+            isMoved |= FitTimesToClock(truck, setBack);
+        if (!isMoved)
             return;
 
         RefreshTransportFinishMinTime();
