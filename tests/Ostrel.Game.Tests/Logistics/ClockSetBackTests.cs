@@ -6,7 +6,7 @@ namespace Ostrel.Game.Tests;
 public sealed class ClockSetBackTests : OrderHubTest
 {
     private const float TripMinutes = 3;
-    private const int RestoredTruckId = 1;
+    private const int TripTruckId = 1;
 
     public enum Deadline
     {
@@ -86,20 +86,20 @@ public sealed class ClockSetBackTests : OrderHubTest
 
         order.TransportCompleteMinutes = TripMinutes;
         Accept(order);
-        Assign(order, RestoredTruckId, order.needProductCount);
+        Assign(order, TripTruckId, order.needProductCount);
         if (deadline == Deadline.Trip)
         {
-            Game.RunUntil(() => Truck(RestoredTruckId).State == CargoTruckState.Transport, PatienceSeconds);
-            return (RestoredTruckId, TimeSpan.FromMinutes(TripMinutes));
+            Game.RunUntil(() => Truck(TripTruckId).State == CargoTruckState.Transport, PatienceSeconds);
+            return (TripTruckId, TimeSpan.FromMinutes(TripMinutes));
         }
 
-        Game.RunUntil(() => Truck(RestoredTruckId).State == CargoTruckState.LoadFinish, PatienceSeconds);
+        Game.RunUntil(() => Truck(TripTruckId).State == CargoTruckState.LoadFinish, PatienceSeconds);
         if (!whileClosed)
         {
             Restart();
             AwaitHub();
         }
-        return (RestoredTruckId, TimeSpan.FromMinutes(TripMinutes + 1));
+        return (TripTruckId, TimeSpan.FromMinutes(TripMinutes + 1));
     }
 
     private void SetClockBack(TimeSpan back, bool whileClosed)
