@@ -128,6 +128,77 @@ public sealed class OrderFormTests : OrderHubTest
         Assert.Equal([Rental.Id], order.CargotruckIDList);
     }
 
+    [Fact]
+    public void Open_countdowns_of_a_trip_take_up_a_clock_set_back()
+    {
+        int capacity = Table<DataLogisticsTruck>().GetLogisticsTruckCapacity(1, level: 1);
+        var order = BeginWithOrders(EnumMachine.Honey, capacity, OrderState.Accepted)[0];
+        Tap(Row(order).btnOrderDetail);
+        Tap(ItemOf(1).btnSelect);
+        Game.RunUntil(() => order.OrderState == OrderState.Transport, PatienceSeconds);
+
+        Game.Clock.Now -= TimeSpan.FromDays(1);
+        Game.Step(2);
+
+        long end = Truck(1).TransportFinishTime;
+        Assert.InRange(end - Game.Clock.Now.UtcTicks, 1, (long)(order.TransportCompleteMinutes * TimeSpan.TicksPerMinute));
+        string left = TimeUtility.FormatCountDownTimeOnlyFront2(end);
+        Assert.Contains(left, Row(order).ShownTexts());
+        Assert.Equal(2, Selection.ShownTexts().Count(text => text == left));
+    }
+
+    [Fact]
+    public void A_clock_set_back_while_the_truck_drives_off_and_again_while_it_comes_back_pays_the_rewards_once()
+    {
+        int capacity = Table<DataLogisticsTruck>().GetLogisticsTruckCapacity(1, level: 1);
+        var order = BeginWithOrders(EnumMachine.Honey, capacity, OrderState.Accepted)[0];
+        var coins = order.RewardList.Where(reward => reward.RewardItemType == EnumRewardItem.HoneyCoin)
+            .Aggregate(Player.GetRewardItemNum(EnumRewardItem.HoneyCoin).bi, (total, reward) => total + reward.Count.bi);
+        Tap(Row(order).btnOrderDetail);
+        Tap(ItemOf(1).btnSelect);
+        Tap(Selection.btnClose);
+        Game.RunUntil(() => order.OrderState == OrderState.Transport, PatienceSeconds);
+
+        var aYear = TimeSpan.FromDays(365);
+        Game.Clock.Now -= aYear;
+        Game.RunSeconds(1);
+        Game.Clock.Now += TimeSpan.FromMinutes(order.TransportCompleteMinutes);
+        Game.RunUntil(() => Truck(1).State == CargoTruckState.Finished);
+        Game.Clock.Now -= aYear;
+        AwaitIdleFleet();
+        Assert.Equal(OrderState.Finish, order.OrderState);
+        AssertFleetHoldsNothing(EnumMachine.Honey);
+
+        Tap(Row(order).btnGet);
+        Game.RunUntil(() => Game.World.FindFirst<UIFlyCoin>() is null, PatienceSeconds);
+        Game.Clock.Now -= aYear;
+        Game.RunSeconds(5);
+        Restart();
+        AwaitHub();
+        Assert.DoesNotContain(order.OrderID, Saved.DicOrderData.Keys);
+        Assert.Equal(coins, Player.GetRewardItemNum(EnumRewardItem.HoneyCoin).bi);
+    }
+
+    [Theory]
+    [InlineData(EnumUIForm.UIMoreTruckPopForm)]
+    [InlineData(EnumUIForm.UITruckDetailForm)]
+    [InlineData(EnumUIForm.UITruckAndDockForm)]
+    public void An_open_countdown_of_a_rental_takes_up_a_clock_set_back(EnumUIForm form)
+    {
+        BeginWithOrders(EnumMachine.Honey, boxes: 10);
+        Player.RentCargoTruck(Rental);
+        GameEntry.UI.OpenUIForm(form, Rental.Id);
+        Game.Step(4);
+
+        Game.Clock.Now -= TimeSpan.FromDays(365);
+        Game.Step(2);
+
+        long end = Truck(Rental.Id).RentalFinishTime;
+        Assert.InRange(end - Game.Clock.Now.UtcTicks, 1, Rental.RentTicks);
+        string left = TimeUtility.FormatCountDownTimeOnlyFront2(end);
+        Assert.Contains(GameEntry.UI.GetUIForm(form)!.ShownTexts(), text => text.EndsWith(left, StringComparison.Ordinal));
+    }
+
     private static UIOrderItem Row(OrderData order) => List.FindItem(order.OrderID)!;
 
     private static UISelectTruckItem ItemOf(int truckId) => Selection.ShownItems.Single(item => item.CargoTruckId == truckId);

@@ -161,9 +161,10 @@ public sealed class SaveFileTests : ProgressTest
 
         Assert.Empty(FieldsThatSurvive(node => node.ReplaceWith(ofAnotherType(node))));
         Assert.Equal(["TempOrderData"], FieldsThatSurvive(node => node.ReplaceWith<object?>(null)));
-        // A map may lack an entry: a guide group or an idle truck, by number, or an order, whose trucks then come home.
+        // A map may lack an entry: a guide group or an idle truck, by number, or an order, whose trucks then come home. A truck may
+        // lack the extra minutes of its transport, which saves from before they were kept do.
         var optional = FieldsThatSurvive(Remove, node => node.Parent is JsonObject).Where(key => !int.TryParse(key, out _));
-        Assert.Equal(["away", "loading", "offer"], optional);
+        Assert.Equal([nameof(CargoTruckData.TransportExtraMinutes), "away", "loading", "offer"], optional);
 
         static void Remove(JsonNode node) => node.Parent!.AsObject().Remove(node.GetPropertyName());
     }

@@ -24,7 +24,13 @@ public sealed class UIMoreTruckForm : GuiFormEx
             if (truck.CargoTruckType == CargoTruckType.Rent)
                 World.Spawn(moreTruckItemPrefab(), itemRoot).Require<UIMoreTruckItem>().OnInit(new TruckListing(truck.ID));
         }
+
+        // A rental is cut short when the clock is found set back.
+        Subscribe(OnCargoTruckDataChangedArgs.EventId, (_, e) => RowOf(((OnCargoTruckDataChangedArgs)e).CargoTruckData.ID)?.RefreshUI());
     }
+
+    private UIMoreTruckItem? RowOf(int truckId) =>
+        itemRoot.Children.Select(row => row.GameObject.Require<UIMoreTruckItem>()).FirstOrDefault(row => row.CargoTruckID == truckId);
 }
 
 /// <summary>A truck to rent, or the time that is left of its rental.</summary>
@@ -50,7 +56,7 @@ public sealed class UIMoreTruckItem : Behaviour
         RefreshUI();
     }
 
-    private void RefreshUI()
+    public void RefreshUI()
     {
         btnFree.GameObject.SetActive(_truck.IsForRent);
         textRentalRemaingTime.GameObject.SetActive(_truck.IsRented);

@@ -37,6 +37,9 @@ public sealed class LogisticsTruckData(DRLogisticsTruck row)
     public bool AdRequire => row.AdRequire;
     public int EntityId => row.EntityId;
     public Cost Cost => new(EnumRewardItem.DailyPoint, row.Cost);
+
+    /// <summary>How long a rental lasts, in ticks.</summary>
+    public long RentTicks => RentTime * TimeSpan.TicksPerMinute;
 }
 
 /// <summary>One truck's prices and capacities by level. Of two rows with one level, the later counts.</summary>

@@ -23,11 +23,15 @@ public sealed partial class EntityOrderModelManager
             ShowCustomerCarEntity(order, CustomerOf(order).CarEntityId, isInit: true);
         }
 
+        bool isFitted = false;
         foreach (var truck in MyEntityData.DicOrderTruck.Values)
-            RestoreTruck(truck);
+            isFitted |= RestoreTruck(truck);
+        if (isFitted)
+            _dataPlayer.SaveData();
 
         RefreshTransportFinishMinTime();
         RefreshRentalFinishMinTime();
+        _lastStepTicks = UtcTicks;
         InitFinish = true;
     }
 
@@ -46,7 +50,8 @@ public sealed partial class EntityOrderModelManager
         Subscribe(OnCargoTruckDataChangedArgs.EventId, (_, _) => RefreshRentalFinishMinTime());
     }
 
-    private void RestoreTruck(CargoTruckData truck)
+    /// <summary>Returns whether a clock set back had left one of its ends too far ahead.</summary>
+    private bool RestoreTruck(CargoTruckData truck)
     {
         TryEndRental(truck);
         if (truck.State == CargoTruckState.Loading)
@@ -58,15 +63,17 @@ public sealed partial class EntityOrderModelManager
             _dataPlayer.SaveData();
         }
 
+        bool isFitted = FitTimesToClock(truck);
         if (truck.State == CargoTruckState.Transport)
         {
             if (UtcTicks < truck.TransportFinishTime)
-                return;
+                return isFitted;
 
             EndTransport(truck);
             (truck.OrderID, truck.TransportFinishTime) = ("", CargoTruckData.NoTime);
         }
 
         ShowCargoTruck(truck, isInit: true);
+        return isFitted;
     }
 }

@@ -59,6 +59,7 @@ public sealed partial class EntityOrderModelManager : EntityLogicWithLevelContro
         if (!InitFinish)
             return;
 
+        WatchTheClock();
         UpdateHeadPointTrans(elapseSeconds);
         UpdateConveyorNode();
         HandleTask();

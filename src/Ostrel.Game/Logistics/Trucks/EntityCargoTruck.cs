@@ -64,7 +64,7 @@ public sealed partial class EntityCargoTruck : EntityBuildingBase<EntityDataCarg
     {
         MyEntityData.InstanceStorage = Record.CurrentStorage = Record.AssignedCargoCount = 0;
         Record.LoadFinishTime = Record.TransportFinishTime = CargoTruckData.NoTime;
-        (Record.OrderID, Record.State) = ("", CargoTruckState.Idle);
+        (Record.OrderID, Record.State, Record.TransportExtraMinutes) = ("", CargoTruckState.Idle, 0);
         Player.SaveData();
         Hub.RefreshTransportFinishMinTime();
         Hub.RefreshRentalFinishMinTime();

@@ -18,8 +18,8 @@ public sealed partial class EntityOrderModelManager
     {
         var order = OrderOf(truck);
         LeaveDock(truck);
-        truck.State = CargoTruckState.Transport;
-        truck.TransportFinishTime = startTicks + (long)((order.TransportCompleteMinutes + extraMinutes) * TimeSpan.TicksPerMinute);
+        (truck.State, truck.TransportExtraMinutes) = (CargoTruckState.Transport, extraMinutes);
+        truck.TransportFinishTime = startTicks + TripTicks(truck);
         RefreshTransportFinishMinTime();
 
         bool isOnTheRoad = HasAllBoxes(order)
@@ -30,6 +30,10 @@ public sealed partial class EntityOrderModelManager
     }
 
     internal static bool HasAllBoxes(OrderData order) => order.currentProductCount >= order.needProductCount;
+
+    /// <summary>How long the transport that the truck is on takes.</summary>
+    private long TripTicks(CargoTruckData truck) =>
+        (long)((OrderOf(truck).TransportCompleteMinutes + truck.TransportExtraMinutes) * TimeSpan.TicksPerMinute);
 
     /// <summary>A rental that runs out under way ends when the truck is parked again.</summary>
     private static long IdleRentalEnd(CargoTruckData truck) =>

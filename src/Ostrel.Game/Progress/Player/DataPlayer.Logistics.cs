@@ -56,7 +56,7 @@ public sealed partial class DataPlayer
         if (GeneralLevel.DicOrderTruck.GetValueOrDefault(truckData.Id) is not { } truck || truck.CheckIsRented())
             return;
 
-        truck.RentalFinishTime = GameEntry.World.Clock.GetUtcNow().UtcTicks + truckData.RentTime * TimeSpan.TicksPerMinute;
+        truck.RentalFinishTime = GameEntry.World.Clock.GetUtcNow().UtcTicks + truckData.RentTicks;
         Fire(OnCargoTruckRentedArgs.Create());
         Fire(OnCargoTruckDataChangedArgs.Create(truck));
         SaveData();

@@ -46,6 +46,12 @@ public sealed class CargoTruckData()
     public long TransportFinishTime;
     public long RentalFinishTime;
 
+    /// <summary>
+    /// What its transport was given beyond its order's minutes: the minute for late boxes when it set off as the game started.
+    /// Saves from before it was kept lack it, and read 0.
+    /// </summary>
+    public float TransportExtraMinutes;
+
     /// <summary>A new, idle truck of that model.</summary>
     public CargoTruckData(LogisticsTruckData truckData) : this()
     {

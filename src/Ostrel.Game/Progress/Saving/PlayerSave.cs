@@ -41,9 +41,13 @@ public static partial class PlayerSave
         foreach (var field in type.Properties)
         {
             var isFilledIn = type.Type == typeof(UserData) && field.Name is nameof(UserData.CurrentLevel) or nameof(UserData.GeneralLevel);
-            field.IsRequired = field.Set is not null && !isFilledIn;
+            field.IsRequired = field.Set is not null && !isFilledIn && !IsLaterField(type.Type, field.Name);
         }
     }
+
+    /// <summary>A field that the game began to keep after saves were written without it, and whose default suits those saves.</summary>
+    private static bool IsLaterField(Type record, string field) =>
+        record == typeof(CargoTruckData) && field == nameof(CargoTruckData.TransportExtraMinutes);
 
     [JsonSourceGenerationOptions(IncludeFields = true, GenerationMode = JsonSourceGenerationMode.Metadata)]
     [JsonSerializable(typeof(UserData))]

@@ -105,6 +105,7 @@ public static partial class SaveCheck
             CheckTime(truck.LoadFinishTime, mustBeSet: truck.State == CargoTruckState.LoadFinish);
             CheckTime(truck.TransportFinishTime, mustBeSet: truck.State == CargoTruckState.Transport);
             CheckTime(truck.RentalFinishTime, mustBeSet: false);
+            InRange(truck.TransportExtraMinutes, 0, MaxTransportDays * TimeSpan.MinutesPerDay);
 
             if (truck.State is CargoTruckState.Loading or CargoTruckState.LoadFinish && truck.DockIndex != CargoTruckData.NoDock)
                 Require(docksInUse.Add(truck.DockIndex), $"Two trucks stand at dock {truck.DockIndex}");
