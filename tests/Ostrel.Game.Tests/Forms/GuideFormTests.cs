@@ -261,14 +261,14 @@ public class GuideFormTests : ScriptedGameTest
         var screen = Game.World.Screen;
         var (width, height) = (screen.Width, screen.Height);
         if (window == "minimised")
-            screen.IsHidden = true;
+            screen.IsWindowOutOfSight = true;
         else
             screen.Resize(0, 0);
         Game.RunSeconds(60);
         Assert.Equal(waiting, (Player.userData.CurrentGuideGroupId, Player.userData.CurrentGuideIndex, Player.IsInGuide));
         Assert.False(OnDisk().GuideGroupInfo[1]);
 
-        screen.IsHidden = false;
+        screen.IsWindowOutOfSight = false;
         screen.Resize(width, height);
         Game.RunSeconds(isGesture ? 8 : 35);
         Assert.Equal(isGesture, IsShown("right_text"));
