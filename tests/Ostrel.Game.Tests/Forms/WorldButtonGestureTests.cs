@@ -3,7 +3,7 @@ using Ostrel.Playtest;
 
 namespace Ostrel.Game.Tests;
 
-/// <summary>The gestures of the shipped lessons at a button drawn in the world: a site's price, the honey plant's coins, the board.</summary>
+/// <summary>The gestures of the shipped lessons at a button drawn in the world: a site's price, the plant's coins, the board.</summary>
 public sealed class WorldButtonGestureTests : ArrangedGameTest
 {
     private const int HoneySite = 3, CollectCash = 4, ConeSite = 6, ColdStorageBoard = 4012, HoneySiteOfColdStorage = 4015;
@@ -17,7 +17,8 @@ public sealed class WorldButtonGestureTests : ArrangedGameTest
     [Fact]
     public void The_table_of_gestures_at_buttons_in_the_world_holds_every_such_gesture_of_the_shipped_lessons()
     {
-        EnumGestureTargetObject[] buildings = [EnumGestureTargetObject.Hives, EnumGestureTargetObject.SpinnerRoom, EnumGestureTargetObject.HoneyMaker];
+        EnumGestureTargetObject[] buildings =
+            [EnumGestureTargetObject.Hives, EnumGestureTargetObject.SpinnerRoom, EnumGestureTargetObject.HoneyMaker];
         var atButtonsInTheWorld = Guides.GetAllGuideGroupIds()
             .SelectMany(lesson => Guides.GetGuideGroupData(lesson)!.Steps)
             .Select(step => step.GestureData)
@@ -52,7 +53,7 @@ public sealed class WorldButtonGestureTests : ArrangedGameTest
             Assert.True(Vector2.Distance(drawn.Min, hole.Min) + Vector2.Distance(drawn.Max, hole.Max) < 0.1f,
                 $"In a window of {width} x {height} the hole {hole} does not fit the button, drawn at {drawn}.");
             var missed = button.PointsOnIt().Where(IsInWindow).Where(point => !Reaches(point, button.TakesTap)).ToList();
-            Assert.True(missed.Count == 0, $"In a window of {width} x {height} a tap at {string.Join(", ", missed.Take(3))} misses the button.");
+            Assert.True(missed.Count == 0, $"In a window of {width} x {height} a tap at {string.Join(", ", missed.Take(3))} misses it.");
         }
 
         var cash = Player.GetRewardItemNum(EnumRewardItem.Cash);
@@ -68,8 +69,8 @@ public sealed class WorldButtonGestureTests : ArrangedGameTest
         .Select(step => (step.lesson, step.index))
         .Single();
 
-    private static Rect Hole() =>
-        GameEntry.UI.GetUIForm(EnumUIForm.UIGuideGestureForm)!.GameObject.Require<UIBehavior>().Require<RectTransform>("hollow_btn").ScreenRect;
+    private static Rect Hole() => GameEntry.UI.GetUIForm(EnumUIForm.UIGuideGestureForm)!.GameObject
+        .Require<UIBehavior>().Require<RectTransform>("hollow_btn").ScreenRect;
 
     private bool IsInWindow(Vector2 point) => new Rect(Vector2.Zero, Game.World.Screen.Size).Contains(point);
 
@@ -77,8 +78,9 @@ public sealed class WorldButtonGestureTests : ArrangedGameTest
     private bool Reaches(Vector2 point, GameObject target)
     {
         var world = Game.World;
+        var ray = world.MainCamera!.ScreenPointToRay(point);
         var hit = world.Ui.Raycast(point)
-            ?? world.Physics.Raycast(world.MainCamera!.ScreenPointToRay(point), Camera.ReachBehind + Camera.ReachAhead, EntityBuildingBase.Layer)?.GameObject;
+            ?? world.Physics.Raycast(ray, Camera.ReachBehind + Camera.ReachAhead, EntityBuildingBase.Layer)?.GameObject;
         return hit is not null && hit.Transform.IsWithin(target.Transform);
     }
 

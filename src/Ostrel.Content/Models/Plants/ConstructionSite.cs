@@ -76,9 +76,10 @@ internal static class ConstructionSite
         Price("Btn_NotEnoughMoney", Tone.Locked.Shaded()),
         Figure("Btn_RequireColdRoom", Shapes.Key, Tone.Info).With(
             Label("REQUIRE\nCOLD ROOM 1", TextStyle.BrightSmall).Inset(60, 2, 10, Shapes.Lip)),
-        PlantPanel.Medallion("Product", MedallionSize).Pin(Align.Left, -MedallionOverhang).With(Icon(null, 88).Pin(Align.Center, y: 4)));
+        PlantPanel.Medallion("Product", MedallionSize).Pin(Align.Left, -MedallionOverhang)
+            .With(Icon(null, 88).Pin(Align.Center, y: 4)));
 
-    /// <summary>Faces the camera, as the sign does, and covers all of it, the medallion too, so that a tap anywhere on it buys.</summary>
+    /// <summary>Faces the camera, as the sign does, and covers all of it, so that a tap anywhere on it, the medallion too, reaches the site.</summary>
     private static GameObject SignTapShape()
     {
         var drawn = new Vector2(SignWidth + MedallionOverhang, MathF.Max(SignHeight, MedallionSize)) * WorldLabelScale;

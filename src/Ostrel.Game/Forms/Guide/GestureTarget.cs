@@ -111,7 +111,7 @@ internal readonly record struct GestureTarget(Rect Hole, EntityBuildingBase? Bui
     private static Button? ButtonOf(EnumGestureTargetObject target) =>
         target == HoneyMakerCollectCash ? HoneyPlant?.GameObject.GetInChildren<EntityPlantState>()?.btnCollectMoney : null;
 
-    /// <summary>The sign that stands for a building in the world, which a tap through it reaches: a site's price, the cold-storage board.</summary>
+    /// <summary>The sign that a tap reaches its building through: a site's price, or the cold-storage board.</summary>
     private static GameObject? SignOf(EnumGestureTargetObject target, EntityBuildingBase building) => target switch
     {
         BuildBillBoard => ColdStorage?.Transform.Find("BuildBillBoard/Canvas")?.GameObject,
