@@ -91,7 +91,7 @@ internal sealed class FrameLoop : IDisposable
     {
         var size = _window.PixelSize;
         _world.Screen.Resize(size.Width, size.Height);
-        _world.Screen.IsHidden = _window.IsOutOfSight;
+        _world.Screen.IsWindowOutOfSight = _window.IsOutOfSight;
     }
 
     private void AdoptIcon(IHostedApp app)

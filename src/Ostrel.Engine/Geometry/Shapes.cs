@@ -47,6 +47,9 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     /// <summary>What both rectangles cover; its width or height is negative when they don't meet.</summary>
     public Rect Intersect(Rect other) => Between(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
 
+    /// <summary>The smallest rectangle that holds both.</summary>
+    public Rect Union(Rect other) => Between(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
+
     /// <summary>The upright box around this one after it has been moved, turned and scaled.</summary>
     public Rect Transformed(in Matrix3x2 m)
     {

@@ -16,14 +16,15 @@ public sealed class Screen
     /// <summary>The part that no notch or system bar covers.</summary>
     public Rect SafeArea { get; private set; } = new(0, 0, 1080, 1920);
 
-    /// <summary>Set by the host while the window is minimised, hidden or wholly covered.</summary>
-    public bool IsHidden { get; set; }
+    /// <summary>Set by the host from its window's state: minimised, hidden or wholly covered.</summary>
+    public bool IsWindowOutOfSight { get; set; }
 
     /// <summary>
-    /// Nobody can see the surface: it is hidden, or the host gave it no size, which some systems report for a minimised window and
-    /// which <see cref="Width"/> and <see cref="Height"/> round up to a pixel. Nothing the player is meant to see should time out.
+    /// Whether anybody could see the surface: the window is in sight, and the host gave it a size. Some systems report a minimised
+    /// window by a size of nothing, which <see cref="Width"/> and <see cref="Height"/> round up to a pixel. Nothing the player is
+    /// meant to see should time out while this is false.
     /// </summary>
-    public bool IsOutOfSight => IsHidden || _hasNoSize;
+    public bool CanBeSeen => !IsWindowOutOfSight && !_hasNoSize;
 
     public void Resize(int width, int height, Rect? safeArea = null)
     {

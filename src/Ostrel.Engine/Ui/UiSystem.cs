@@ -35,8 +35,9 @@ public sealed class UiSystem : IDisposable
     public bool DrawNext(SKCanvas surface, bool mayKeepLast)
     {
         var graphics = Gather(Purpose.Drawing);
-        if (mayKeepLast && _paintsKept < MostPaintsKept && !CanPaintNow(graphics))
+        if (mayKeepLast && _paintsKept < MostPaintsKept && ListUndecoded(graphics) > PixelsDecodedWhilePainting)
         {
+            _undecoded.ForEach(static sprite => sprite.DecodeAhead());
             _paintsKept++;
             return false;
         }
@@ -95,12 +96,10 @@ public sealed class UiSystem : IDisposable
 
     internal void RoutePointers() => _pointers.Route(_world.Input);
 
-    /// <summary>
-    /// Whether the graphics can be painted now, decoding on the way only what takes little time. Otherwise it has the pictures
-    /// that they want decoded ahead.
-    /// </summary>
-    private bool CanPaintNow(List<ShownGraphic> graphics)
+    /// <summary>Lists the pictures that painting the graphics would have to decode first, each once, and tells their pixels.</summary>
+    private long ListUndecoded(List<ShownGraphic> graphics)
     {
+        _undecoded.Clear();
         long pixels = 0;
         foreach (var (graphic, _) in graphics)
         {
@@ -110,12 +109,7 @@ public sealed class UiSystem : IDisposable
                 pixels += sprite.Pixels;
             }
         }
-
-        bool takesLong = pixels > PixelsDecodedWhilePainting;
-        if (takesLong)
-            _undecoded.ForEach(static sprite => sprite.DecodeAhead());
-        _undecoded.Clear();
-        return !takesLong;
+        return pixels;
     }
 
     private Painter Painter => _painter ??= new Painter();

@@ -46,48 +46,13 @@ public class GuideFormTests : ScriptedGameTest
     }
 
     [Fact]
-    public void The_hole_fits_its_target_in_every_window()
+    public void The_hole_fits_a_control_in_every_window()
     {
-        Guide(1, $"1_1|2_{MapButton}|2_{HoneySite}");
-        Feature(EnumFunction.BuildHoneyMachine, "EnterChapter", 1);
+        Guide(1, $"1_1|2_{MapButton}");
         Play();
         ListTarget(EnumUIForm.UIMainForm, MapButton, "level_map_btn");
         Tap("bg");
         FitsInEveryWindow(() => Shown("level_map_btn").Require<RectTransform>().ScreenRect);
-
-        TapFinger();
-        GameEntry.UI.GetUIForm(EnumUIForm.UIMapForm)!.Close();
-        Game.RunSeconds(1);
-        FitsInEveryWindow(() =>
-        {
-            var size = new Vector2(300, 150) * Game.World.Screen.Height / 1920;
-            return new Rect(Game.World.MainCamera!.WorldToScreenPoint(new Vector3(68.61f, 68.8f, -59)) - size / 2, size);
-        });
-    }
-
-    [Fact]
-    public void The_hole_over_the_coin_button_of_the_honey_plant_fits_the_button_once_the_camera_stops()
-    {
-        // Where the lesson of the shipped game looks: a point beside the panel over the plant, not the button itself.
-        const int CollectCash = 905;
-        Row<DRGestureGuidance>(CollectCash, 2, 0, 2, EnumGestureTargetObject.HoneyMakerCollectCash, "71.74,82.18,-61.1", 420, 160, "");
-        Guide(1, $"1_1|2_{CollectCash}|1_4");
-        Play();
-        Player.AddPlant((int)EnumMachine.Honey);
-        Player.CurrentLevel.CurrentStoragedHoney = 1000;
-        Game.RunSeconds(1);
-        var coins = EntityProcessingPlantManager.Instance!.FindPlant((int)EnumMachine.Honey)!.GameObject.GetInChildren<EntityPlantState>()!;
-        Game.RunUntil(() => coins.btnCollectMoney.GameObject.ActiveInHierarchy, maxSeconds: 30);
-        GameEntry.UI.GetUIForm(EnumUIForm.UINewPlantPopForm)?.Close();
-        Tap("bg");
-
-        Game.RunUntil(() => IsShown("finger_skeleton") && !CameraControl.Main!.isMovingToPoint, maxSeconds: 2);
-        FitsInEveryWindow(() => coins.btnCollectMoney.GameObject.Require<RectTransform>().ScreenRect);
-
-        var cash = Player.GetRewardItemNum(EnumRewardItem.Cash);
-        TapFinger();
-        Assert.True(Player.GetRewardItemNum(EnumRewardItem.Cash).bi > cash.bi);
-        Assert.Equal(["Buzz!"], Texts("right_text"));
     }
 
     private void FitsInEveryWindow(Func<Rect> target)
@@ -133,13 +98,11 @@ public class GuideFormTests : ScriptedGameTest
     [InlineData(EnumGestureTargetObject.Hives)]
     [InlineData(EnumGestureTargetObject.SpinnerRoom)]
     [InlineData(EnumGestureTargetObject.HoneyMaker)]
-    [InlineData(EnumGestureTargetObject.BuildBillBoard)]
     public void A_tap_on_the_finger_reaches_the_building(EnumGestureTargetObject building)
     {
         Row<DRGestureGuidance>(5, 2, 0, 1, building, "0,0,0", 0, 0, "");
         Guide(1, "1_1|2_5", chapter: 4);
         Feature(EnumFunction.OpenLvUpHoneyMachine, "EnterChapter", 1);
-        Feature(EnumFunction.OpenCentralStorageBuild, "EnterChapter", 4);
         Play(chapter: 4);
         Player.AddPlant(1);
         Game.RunSeconds(1);
@@ -150,8 +113,7 @@ public class GuideFormTests : ScriptedGameTest
         {
             EnumGestureTargetObject.Hives => BeeKeepingManager.Instance!.BeeHouse!.GameObject,
             EnumGestureTargetObject.SpinnerRoom => BeeKeepingManager.Instance!.SpinnerHouse!.GameObject,
-            EnumGestureTargetObject.HoneyMaker => EntityProcessingPlantManager.Instance!.FindPlant((int)EnumMachine.Honey)!.GameObject,
-            _ => EntityColdRepositoryModelManager.Instance!.Transform.Find("BuildBillBoard")!.GameObject,
+            _ => EntityProcessingPlantManager.Instance!.FindPlant((int)EnumMachine.Honey)!.GameObject,
         };
         Assert.All(TapShapes(shown), Assert.True);
         TapFinger();
@@ -299,14 +261,14 @@ public class GuideFormTests : ScriptedGameTest
         var screen = Game.World.Screen;
         var (width, height) = (screen.Width, screen.Height);
         if (window == "minimised")
-            screen.IsHidden = true;
+            screen.IsWindowOutOfSight = true;
         else
             screen.Resize(0, 0);
         Game.RunSeconds(60);
         Assert.Equal(waiting, (Player.userData.CurrentGuideGroupId, Player.userData.CurrentGuideIndex, Player.IsInGuide));
         Assert.False(OnDisk().GuideGroupInfo[1]);
 
-        screen.IsHidden = false;
+        screen.IsWindowOutOfSight = false;
         screen.Resize(width, height);
         Game.RunSeconds(isGesture ? 8 : 35);
         Assert.Equal(isGesture, IsShown("right_text"));

@@ -7,7 +7,12 @@ namespace Ostrel.Content;
 internal static class ConstructionSite
 {
     private const float CraneHeight = 9;
-    private const float SignReach = 12;
+    private const float SignWidth = 310;
+    private const float SignHeight = 104;
+    private const float MedallionSize = 120;
+
+    /// <summary>How far the product's medallion reaches out of the sign to its left.</summary>
+    private const float MedallionOverhang = 56;
 
     private static readonly Vector3 s_craneFoot = new(3.6f, 0, -3);
     private static readonly Vector3 s_sign = new(-7, 2, 5);
@@ -62,16 +67,26 @@ internal static class ConstructionSite
                 s_jib.Shown("Jib").With(s_hook.Shown("Hook").At(0, 1.3f, 6))),
             new ClipPlayer(s_slewing)),
         Sign().At(s_sign),
-        new BoxCollider(s_sign, new(SignReach, 3, SignReach), EntityBuildingBase.Layer),
+        SignTapShape().At(s_sign),
         new BoxCollider(new(0, 3, 0), new(16, 6, 13), EntityBuildingBase.Layer));
 
     /// <summary>The sign takes no pointer: a tap goes through it to the site.</summary>
-    private static GameObject Sign() => WorldCanvas("Canvas", 310, 104).With(
+    private static GameObject Sign() => WorldCanvas("Canvas", SignWidth, SignHeight).With(
         Price("Btn_Unlock", Tone.Go).With(new Throb()),
         Price("Btn_NotEnoughMoney", Tone.Locked.Shaded()),
         Figure("Btn_RequireColdRoom", Shapes.Key, Tone.Info).With(
             Label("REQUIRE\nCOLD ROOM 1", TextStyle.BrightSmall).Inset(60, 2, 10, Shapes.Lip)),
-        PlantPanel.Medallion("Product", 120).Pin(Align.Left, -56).With(Icon(null, 88).Pin(Align.Center, y: 4)));
+        PlantPanel.Medallion("Product", MedallionSize).Pin(Align.Left, -MedallionOverhang)
+            .With(Icon(null, 88).Pin(Align.Center, y: 4)));
+
+    /// <summary>Faces the camera, as the sign does, and covers all of it, so that a tap anywhere on it, the medallion too, reaches the site.</summary>
+    private static GameObject SignTapShape()
+    {
+        var drawn = new Vector2(SignWidth + MedallionOverhang, MathF.Max(SignHeight, MedallionSize)) * WorldLabelScale;
+        var middle = new Vector3(-MedallionOverhang / 2 * WorldLabelScale, 0, 0);
+        return new GameObject("TapShape").Turned(CameraControl.fixedRotation.Y, CameraControl.fixedRotation.X)
+            .With(new BoxCollider(middle, new Vector3(drawn, 1), EntityBuildingBase.Layer));
+    }
 
     private static GameObject Price(string name, Color color) => Figure(name, Shapes.Key, color)
         .Across(8, Icon(Art(EnumRewardItem.Cash), 56), Label("Text_Cost", "0", TextStyle.Bright).FitWidth()).Pad(56, 0, 8, Shapes.Lip);

@@ -49,32 +49,35 @@ internal readonly record struct GestureTarget(Rect Hole, EntityBuildingBase? Bui
     /// <summary>A site that has been built, or money that has been collected, is gone: the player has done what the gesture asks.</summary>
     private static GestureTarget? InWorld(GestureGuidanceData gesture, Vector3 place)
     {
-        // A button in the world, the coin button over the honey plant, is seen through a hole that fits it wherever its panel
-        // places it, as a form's control is. The gesture's point is only where the camera looks.
+        // A button in the world is seen through a hole that fits it as it is drawn, wherever its canvas places it, as a form's
+        // control is. The gesture's point is only where the camera looks.
         if (ButtonOf(gesture.TargetObject) is { GameObject.ActiveInHierarchy: true } button)
-            return new GestureTarget(button.GameObject.Require<RectTransform>().ScreenRect, null, button, null, button.GameObject);
+            return new GestureTarget(Drawn(button.GameObject), null, button, null, button.GameObject);
         if (BuildingOf(gesture.TargetObject) is not { } building)
             return null;
+        if (SignOf(gesture.TargetObject, building) is { ActiveInHierarchy: true } sign)
+            return new GestureTarget(Drawn(sign), building, null, null, null);
 
         var world = GameEntry.World;
         bool isLabel = gesture.TargetType == EnumGestureType.SceneCanvas;
         var size = isLabel ? new Vector2(gesture.HollowWidth, gesture.HollowHeight) : new Vector2(BuildingHoleSize);
         size *= world.Screen.Height / ReferenceHeight;
         var camera = world.MainCamera!;
-        var hole = (isLabel ? null : Outline(TapShapesOf(gesture.TargetObject, building), camera, BuildingMargin * size / BuildingHoleSize))
+        var hole = (isLabel ? null : Outline(building.GameObject, camera, BuildingMargin * size / BuildingHoleSize))
             ?? new Rect(camera.WorldToScreenPoint(place) - size / 2, size);
         return new GestureTarget(hole, building, null, null, null);
     }
 
-    /// <summary>What takes the tap: the building, or of the cold-storage area, whose tap shapes run along all its belts, the board.</summary>
-    private static GameObject? TapShapesOf(EnumGestureTargetObject target, EntityBuildingBase? building) =>
-        target == BuildBillBoard ? ColdStorage?.Transform.Find("BuildBillBoard")?.GameObject : building?.GameObject;
+    /// <summary>The box around what is shown of a drawing, its parts that reach past its own rectangle included.</summary>
+    private static Rect Drawn(GameObject drawing) => drawing.Transform.SelfAndDescendants()
+        .Where(part => part.GameObject.ActiveInHierarchy).OfType<RectTransform>()
+        .Select(part => part.ScreenRect).Aggregate((all, part) => all.Union(part));
 
     /// <summary>What the tap shapes cover on the screen, with a margin, so that the whole of what they stand for shows in the hole.</summary>
-    private static Rect? Outline(GameObject? tapShapes, Camera camera, Vector2 margin)
+    private static Rect? Outline(GameObject building, Camera camera, Vector2 margin)
     {
         var shapes = new List<BoxCollider>();
-        tapShapes?.GetAllInChildren(shapes);
+        building.GetAllInChildren(shapes);
         var corners = shapes.Where(shape => shape.Layer == EntityBuildingBase.Layer)
             .SelectMany(shape => Corners(shape.LocalBounds).Select(corner => Vector3.Transform(corner, shape.Transform.LocalToWorld)))
             .Select(camera.WorldToScreenPoint).ToList();
@@ -107,6 +110,13 @@ internal readonly record struct GestureTarget(Rect Hole, EntityBuildingBase? Bui
 
     private static Button? ButtonOf(EnumGestureTargetObject target) =>
         target == HoneyMakerCollectCash ? HoneyPlant?.GameObject.GetInChildren<EntityPlantState>()?.btnCollectMoney : null;
+
+    /// <summary>The sign that a tap reaches its building through: a site's price, or the cold-storage board.</summary>
+    private static GameObject? SignOf(EnumGestureTargetObject target, EntityBuildingBase building) => target switch
+    {
+        BuildBillBoard => ColdStorage?.Transform.Find("BuildBillBoard/Canvas")?.GameObject,
+        _ => (building as EntityConstruct)?.Transform.Find("Canvas")?.GameObject,
+    };
 
     private static EntityConstruct? SiteOf(EnumMachine plant) => EntityProcessingPlantManager.Instance?.FindConstruct((int)plant);
 }

@@ -65,7 +65,7 @@ public sealed class UIGuideDialogueForm : GuiFormEx
             canStartGuide = false;
             Speak(currentGuideStep!.DialogueData!);
         }
-        else if (!World.Screen.IsOutOfSight && (_unmetSeconds += elapseSeconds) >= MomentSeconds)
+        else if (World.Screen.CanBeSeen && (_unmetSeconds += elapseSeconds) >= MomentSeconds)
         {
             canStartGuide = false;
             SkipLesson();

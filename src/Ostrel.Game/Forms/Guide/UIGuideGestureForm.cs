@@ -78,7 +78,7 @@ public sealed class UIGuideGestureForm() : GuideStepForm(GuideStepType.Gesture)
         if (found is { Form: null } inWorld && !IsOnScreen(inWorld.Hole.Center))
             BringIntoView(GestureTarget.PlaceOf(_gesture));
         // Out of sight, the player could not have reached the target either.
-        if (!World.Screen.IsOutOfSight && (_outOfReachSeconds += elapseSeconds) >= PassOverSeconds)
+        if (World.Screen.CanBeSeen && (_outOfReachSeconds += elapseSeconds) >= PassOverSeconds)
             PassOver();
     }
 
