@@ -20,27 +20,65 @@ public sealed class ClickTests : WindowTest
     /// <summary>What the player points at once the valley is dragged, from the top left of a window of <see cref="WindowTest.HalfSize"/>.</summary>
     private sealed record Places(SKPointI Plant, SKPointI LevelUp, SKPointI Close, int Level);
 
-    [Fact]
-    public void A_click_with_no_time_between_press_and_release_opens_a_plant_and_buys_one_level()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_click_with_no_time_between_press_and_release_opens_a_plant_and_buys_one_level(bool underWindowManager)
     {
+        HasWindowManager = underWindowManager;
         var places = ArrangeHoneyPlant();
+        var (game, window) = OpenSheet(places);
+
+        // xdotool's click has no time between the press and the release, as remote desktops and some touchpads send them.
+        window.Click(places.LevelUp);
+        CloseSheet(window, places);
+
+        Assert.Equal(Host.Success, game.WaitForExit());
+        Assert.Equal(places.Level + 1, LevelOnDisk());
+    }
+
+    /// <summary>
+    /// Without a window manager, a window taken off the screen while its button is held never hears of the release. The press
+    /// ends as if released where it was, on LEVEL UP, and the click after it buys a level as any other.
+    /// </summary>
+    [Fact]
+    public void A_click_after_a_release_that_the_window_never_saw_buys_one_level()
+    {
+        HasWindowManager = false;
+        var places = ArrangeHoneyPlant();
+        var (game, window) = OpenSheet(places);
+
+        window.Press(places.LevelUp);
+        window.Hide();
+        window.Release();
+        window.Restore();
+        window.WaitForPicture("the plant's sheet again", AtRest(ShowsSheet)).Dispose();
+        window.Click(places.LevelUp);
+        CloseSheet(window, places);
+
+        Assert.Equal(Host.Success, game.WaitForExit());
+        Assert.Equal(places.Level + 2, LevelOnDisk());
+    }
+
+    /// <summary>Starts the game, drags the honey plant into view and opens its sheet.</summary>
+    private (RunningProgram Game, RemoteWindow Window) OpenSheet(Places places)
+    {
         var game = StartGame();
         var window = game.WaitForWindow();
         window.WaitForPicture("the valley at rest", AtRest(ShowsValley)).Dispose();
         window.Drag(s_grip, s_grip + s_pull);
         window.WaitForPicture("the plant in view", AtRest(ShowsValley)).Dispose();
-
-        // xdotool's click has no time between the press and the release, as remote desktops and some touchpads send them.
         window.Click(places.Plant);
         window.WaitForPicture("the plant's sheet", AtRest(ShowsSheet)).Dispose();
-        window.Click(places.LevelUp);
-        // The sheet closes only once the game has taken all that came before, a second purchase included.
+        return (game, window);
+    }
+
+    /// <summary>The sheet closes only once the game has taken all that came before, a second purchase included.</summary>
+    private static void CloseSheet(RemoteWindow window, Places places)
+    {
         window.Click(places.Close);
         window.WaitForPicture("the sheet closed", AtRest(picture => ShowsValley(picture) && !ShowsSheet(picture))).Dispose();
         window.Close();
-
-        Assert.Equal(Host.Success, game.WaitForExit());
-        Assert.Equal(places.Level + 1, LevelOnDisk());
     }
 
     /// <summary>The sheet's paper fills much of the bottom third of the window.</summary>
