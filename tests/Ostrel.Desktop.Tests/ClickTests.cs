@@ -4,7 +4,10 @@ using SkiaSharp;
 
 namespace Ostrel.Desktop.Tests;
 
-/// <summary>Clicks as a desktop hands them over: under a window manager, which grabs the button to focus a window on a click.</summary>
+/// <summary>
+/// Clicks and drags as a desktop hands them over: under a window manager, which grabs the button to focus a window on a click,
+/// and without one.
+/// </summary>
 [Collection(GameInProcess.Name)]
 public sealed class ClickTests : WindowTest
 {
@@ -14,8 +17,6 @@ public sealed class ClickTests : WindowTest
     /// <summary>The honey plant lies above and left of the first view: a drag from a bare field brings it into the middle.</summary>
     private static readonly SKPointI s_grip = new(40, 320);
     private static readonly SKPointI s_pull = new(420, 560);
-
-    public ClickTests() => HasWindowManager = true;
 
     /// <summary>What the player points at once the valley is dragged, from the top left of a window of <see cref="WindowTest.HalfSize"/>.</summary>
     private sealed record Places(SKPointI Plant, SKPointI LevelUp, SKPointI Close, int Level);
@@ -27,7 +28,8 @@ public sealed class ClickTests : WindowTest
     {
         HasWindowManager = underWindowManager;
         var places = ArrangeHoneyPlant();
-        var (game, window) = OpenSheet(places);
+        var (game, window) = StartInValley();
+        OpenSheet(window, places);
 
         // xdotool's click has no time between the press and the release, as remote desktops and some touchpads send them.
         window.Click(places.LevelUp);
@@ -39,19 +41,20 @@ public sealed class ClickTests : WindowTest
 
     /// <summary>
     /// Without a window manager, a window taken off the screen while its button is held never hears of the release. The press
-    /// ends as if released where it was, on LEVEL UP, and the click after it buys a level as any other.
+    /// ends as if released where it was, and the drag or the click after it counts as any other: the press on LEVEL UP buys a
+    /// level, and so does the click after it.
     /// </summary>
     [Fact]
-    public void A_click_after_a_release_that_the_window_never_saw_buys_one_level()
+    public void A_drag_and_a_click_after_a_release_that_the_window_never_saw_count_once()
     {
         HasWindowManager = false;
         var places = ArrangeHoneyPlant();
-        var (game, window) = OpenSheet(places);
+        var (game, window) = StartInValley();
 
-        window.Press(places.LevelUp);
-        window.Hide();
-        window.Release();
-        window.Restore();
+        LoseRelease(window, s_grip);
+        window.WaitForPicture("the valley again", AtRest(ShowsValley)).Dispose();
+        OpenSheet(window, places);
+        LoseRelease(window, places.LevelUp);
         window.WaitForPicture("the plant's sheet again", AtRest(ShowsSheet)).Dispose();
         window.Click(places.LevelUp);
         CloseSheet(window, places);
@@ -60,17 +63,29 @@ public sealed class ClickTests : WindowTest
         Assert.Equal(places.Level + 2, LevelOnDisk());
     }
 
-    /// <summary>Starts the game, drags the honey plant into view and opens its sheet.</summary>
-    private (RunningProgram Game, RemoteWindow Window) OpenSheet(Places places)
+    private static void LoseRelease(RemoteWindow window, SKPointI point)
+    {
+        window.Press(point);
+        window.Hide();
+        window.Release();
+        window.Restore();
+    }
+
+    private (RunningProgram Game, RemoteWindow Window) StartInValley()
     {
         var game = StartGame();
         var window = game.WaitForWindow();
         window.WaitForPicture("the valley at rest", AtRest(ShowsValley)).Dispose();
+        return (game, window);
+    }
+
+    /// <summary>Drags the honey plant into view and opens its sheet.</summary>
+    private static void OpenSheet(RemoteWindow window, Places places)
+    {
         window.Drag(s_grip, s_grip + s_pull);
         window.WaitForPicture("the plant in view", AtRest(ShowsValley)).Dispose();
         window.Click(places.Plant);
         window.WaitForPicture("the plant's sheet", AtRest(ShowsSheet)).Dispose();
-        return (game, window);
     }
 
     /// <summary>The sheet closes only once the game has taken all that came before, a second purchase included.</summary>
