@@ -69,38 +69,39 @@ public sealed unsafe class PointerCopiesTests
         Assert.Equal("pass", Say(JudgeCookie(null, default)));
     }
 
-    [Theory]
-    [InlineData("Rel X, Rel Y", false)]
-    [InlineData("Abs X, Abs Y, Abs Pressure", true)]
-    [InlineData("", false)]
-    public void A_pen_is_a_device_with_a_pressure_valuator(string valuators, bool isPen)
+    [Fact]
+    public void A_pen_is_a_device_with_a_pressure_valuator()
     {
-        var labels = valuators.Split(", ", StringSplitOptions.RemoveEmptyEntries).Select(name => s_labels[name]).ToArray();
-        var buttons = new ButtonClassInfo { Type = 1, SourceId = Mouse, NumButtons = 3 };
-        var valuatorClasses = labels.Select((label, number) => new ValuatorClassInfo
-        {
-            Type = 2,
-            SourceId = Mouse,
-            Number = number,
-            Label = label,
-            Max = 1,
-        }).ToArray();
+        var mouseButtons = new ButtonClassInfo { Type = 1, SourceId = Mouse, NumButtons = 3 };
         // A button class's labels lie where a valuator's label does; they must not pass for one.
-        buttons.Labels = (nint)s_labels["Abs Pressure"];
+        mouseButtons.Labels = (nint)s_labels["Abs Pressure"];
+        var mouse = Valuators(Mouse, "Rel X", "Rel Y");
+        var pen = Valuators(Pen, "Abs X", "Abs Y", "Abs Pressure");
 
-        fixed (ValuatorClassInfo* valuator = valuatorClasses)
+        fixed (ValuatorClassInfo* mouseValuators = mouse, penValuators = pen)
         {
-            var classes = new nint[valuatorClasses.Length + 1];
-            classes[0] = (nint)(&buttons);
-            for (int i = 0; i < valuatorClasses.Length; i++)
-                classes[i + 1] = (nint)(valuator + i);
-            fixed (nint* list = classes)
+            nint[] mouseClasses = [(nint)(&mouseButtons), (nint)mouseValuators, (nint)(mouseValuators + 1)];
+            nint[] penClasses = [(nint)penValuators, (nint)(penValuators + 1), (nint)(penValuators + 2)];
+            fixed (nint* mouseList = mouseClasses, penList = penClasses)
             {
-                var info = new DeviceInfo { DeviceId = Mouse, Use = 4, NumClasses = classes.Length, Classes = (nint)list };
-                Assert.Equal(isPen, PointerCopies.HasValuator((byte*)&info, (nint)s_labels["Abs Pressure"]));
+                // The pointer has no classes of its own here; the server lists every device in one array.
+                DeviceInfo[] devices =
+                [
+                    new() { DeviceId = Pointer, Use = 1 },
+                    new() { DeviceId = Mouse, Use = 3, NumClasses = mouseClasses.Length, Classes = (nint)mouseList },
+                    new() { DeviceId = Pen, Use = 3, NumClasses = penClasses.Length, Classes = (nint)penList },
+                ];
+                fixed (DeviceInfo* list = devices)
+                {
+                    var pens = PointerCopies.FindValuator((byte*)list, devices.Length, (nint)s_labels["Abs Pressure"]);
+                    Assert.Equal(new Dictionary<int, bool> { [Pointer] = false, [Mouse] = false, [Pen] = true }, pens);
+                }
             }
         }
     }
+
+    private static ValuatorClassInfo[] Valuators(int device, params string[] labels) =>
+        [.. labels.Select((label, number) => new ValuatorClassInfo { Type = 2, SourceId = device, Number = number, Label = s_labels[label], Max = 1 })];
 
     private static bool IsPen(int device) => device == Pen;
 

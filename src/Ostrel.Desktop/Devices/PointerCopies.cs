@@ -27,11 +27,12 @@ internal static unsafe partial class PointerCopies
     private const int EventDeviceId = 48, EventSourceId = 52, EventDetail = 56;
 
     // Where the fields of XInput2's XIDeviceInfo and of its valuator class lie, on 64-bit Linux.
-    private const int InfoNumClasses = 28, InfoClasses = 32;
+    private const int InfoSize = 40, InfoDeviceId = 0, InfoNumClasses = 28, InfoClasses = 32;
     private const int ClassType = 0, ValuatorLabel = 16;
     private const int ValuatorClass = 2;
 
     private const int ButtonPress = 4, ButtonRelease = 5, HierarchyChanged = 11;
+    private const int AllDevices = 0;
 
     /// <summary>Buttons 1 to 3 are the left, middle and right ones, numbered as SDL numbers them; 4 to 7 are the wheel's notches.</summary>
     private const int FirstButton = 1, LastButton = 3;
@@ -39,7 +40,7 @@ internal static unsafe partial class PointerCopies
     /// <summary>The valuator by whose label SDL tells a pen.</summary>
     private const string PressureLabel = "Abs Pressure";
 
-    private static readonly Dictionary<int, bool> s_isPen = [];
+    private static Dictionary<int, bool>? s_isPen;
     private static nint s_display;
     private static nint s_pressureLabel;
     private static int s_inputExtension = -1;
@@ -64,7 +65,9 @@ internal static unsafe partial class PointerCopies
         nint display;
         fixed (byte* name = SDL_PROP_WINDOW_X11_DISPLAY_POINTER)
             display = SDL_GetPointerProperty(SDL_GetWindowProperties(window), name, 0);
-        if (display == 0 || XQueryExtension(display, "XInputExtension", out int opcode, out _, out _) == 0)
+        // Without the input extension's library SDL listens to no XInput2 either, and nothing comes twice.
+        if (display == 0 || XQueryExtension(display, "XInputExtension", out int opcode, out _, out _) == 0
+            || !NativeLibrary.TryLoad(InputExtension, out _))
             return;
 
         (s_display, s_inputExtension, s_window) = (display, opcode, SDL_GetWindowID(window));
@@ -100,13 +103,20 @@ internal static unsafe partial class PointerCopies
         return type == ButtonPress && (heldBySdl & SDL_BUTTON((SDLButton)button)) != 0 ? Verdict.PassAndPress : Verdict.Pass;
     }
 
-    /// <summary>Whether a device's description names a valuator of the given label.</summary>
-    /// <param name="info">An XIDeviceInfo.</param>
-    internal static bool HasValuator(byte* info, nint label)
+    /// <summary>Tells each device of a list whether one of its valuators has the given label.</summary>
+    /// <param name="devices">XIDeviceInfo structures, one after the other.</param>
+    internal static Dictionary<int, bool> FindValuator(byte* devices, int count, nint label)
     {
-        int count = *(int*)(info + InfoNumClasses);
-        byte** classes = *(byte***)(info + InfoClasses);
-        for (int i = 0; i < count; i++)
+        Dictionary<int, bool> found = [];
+        for (byte* device = devices; device < devices + count * InfoSize; device += InfoSize)
+            found[*(int*)(device + InfoDeviceId)] = HasValuator(device, label);
+        return found;
+    }
+
+    private static bool HasValuator(byte* device, nint label)
+    {
+        byte** classes = *(byte***)(device + InfoClasses);
+        for (int i = 0; i < *(int*)(device + InfoNumClasses); i++)
         {
             if (*(int*)(classes[i] + ClassType) == ValuatorClass && *(nint*)(classes[i] + ValuatorLabel) == label)
                 return true;
@@ -124,7 +134,7 @@ internal static unsafe partial class PointerCopies
         byte* happening = (byte*)xEvent;
         // A device that is plugged in may take the id of one that was taken away.
         if (InputEventType(happening, s_inputExtension) == HierarchyChanged)
-            s_isPen.Clear();
+            s_isPen = null;
 
         float x, y;
         switch (Judge(happening, s_inputExtension, IsPen, SDL_GetMouseState(&x, &y)))
@@ -162,17 +172,17 @@ internal static unsafe partial class PointerCopies
         SDL_PushEvent(&press);
     }
 
-    /// <summary>Asks the server about a device once, until the devices change.</summary>
+    /// <summary>Asks the server about all devices at once, until they change: one that was unplugged can't be asked about.</summary>
     private static bool IsPen(int device)
     {
-        if (s_isPen.TryGetValue(device, out bool isPen))
-            return isPen;
-
-        byte* info = XIQueryDevice(s_display, device, out int count);
-        isPen = info != null && count > 0 && HasValuator(info, s_pressureLabel);
-        if (info != null)
-            XIFreeDeviceInfo(info);
-        return s_isPen[device] = isPen;
+        if (s_isPen is null)
+        {
+            byte* devices = XIQueryDevice(s_display, AllDevices, out int count);
+            s_isPen = devices == null ? [] : FindValuator(devices, count, s_pressureLabel);
+            if (devices != null)
+                XIFreeDeviceInfo(devices);
+        }
+        return s_isPen.GetValueOrDefault(device);
     }
 
     [LibraryImport(X11, StringMarshalling = StringMarshalling.Utf8)]
