@@ -2,7 +2,7 @@ using SDL;
 
 namespace Ostrel.Desktop.Tests;
 
-/// <summary>What the test display can't produce: fingers, a high-density screen, and a system that loses a press's ends.</summary>
+/// <summary>What the test display can't produce: fingers, a pen, a high-density screen, and a system that loses a press's ends.</summary>
 public sealed class PointerFeedTests : IDisposable
 {
     private readonly World _world = new(seed: 1, TimeProvider.System);
