@@ -4,7 +4,10 @@ using SkiaSharp;
 
 namespace Ostrel.Desktop.Tests;
 
-/// <summary>Clicks as a desktop hands them over: under a window manager, which grabs the button to focus a window on a click.</summary>
+/// <summary>
+/// Clicks and drags as a desktop hands them over: under a window manager, which grabs the button to focus a window on a click,
+/// and without one.
+/// </summary>
 [Collection(GameInProcess.Name)]
 public sealed class ClickTests : WindowTest
 {
@@ -15,32 +18,82 @@ public sealed class ClickTests : WindowTest
     private static readonly SKPointI s_grip = new(40, 320);
     private static readonly SKPointI s_pull = new(420, 560);
 
-    public ClickTests() => HasWindowManager = true;
-
     /// <summary>What the player points at once the valley is dragged, from the top left of a window of <see cref="WindowTest.HalfSize"/>.</summary>
     private sealed record Places(SKPointI Plant, SKPointI LevelUp, SKPointI Close, int Level);
 
-    [Fact]
-    public void A_click_with_no_time_between_press_and_release_opens_a_plant_and_buys_one_level()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_click_with_no_time_between_press_and_release_opens_a_plant_and_buys_one_level(bool underWindowManager)
     {
+        HasWindowManager = underWindowManager;
         var places = ArrangeHoneyPlant();
-        var game = StartGame();
-        var window = game.WaitForWindow();
-        window.WaitForPicture("the valley at rest", AtRest(ShowsValley)).Dispose();
-        window.Drag(s_grip, s_grip + s_pull);
-        window.WaitForPicture("the plant in view", AtRest(ShowsValley)).Dispose();
+        var (game, window) = StartInValley();
+        OpenSheet(window, places);
 
         // xdotool's click has no time between the press and the release, as remote desktops and some touchpads send them.
-        window.Click(places.Plant);
-        window.WaitForPicture("the plant's sheet", AtRest(ShowsSheet)).Dispose();
         window.Click(places.LevelUp);
-        // The sheet closes only once the game has taken all that came before, a second purchase included.
-        window.Click(places.Close);
-        window.WaitForPicture("the sheet closed", AtRest(picture => ShowsValley(picture) && !ShowsSheet(picture))).Dispose();
-        window.Close();
+        CloseSheet(window, places);
 
         Assert.Equal(Host.Success, game.WaitForExit());
         Assert.Equal(places.Level + 1, LevelOnDisk());
+    }
+
+    /// <summary>
+    /// Without a window manager, a window taken off the screen while its button is held never hears of the release. The press
+    /// ends as if released where it was, and the drag or the click after it counts as any other: the press on LEVEL UP buys a
+    /// level, and so does the click after it.
+    /// </summary>
+    [Fact]
+    public void A_drag_and_a_click_after_a_release_that_the_window_never_saw_count_once()
+    {
+        HasWindowManager = false;
+        var places = ArrangeHoneyPlant();
+        var (game, window) = StartInValley();
+
+        LoseRelease(window, s_grip);
+        window.WaitForPicture("the valley again", AtRest(ShowsValley)).Dispose();
+        OpenSheet(window, places);
+        LoseRelease(window, places.LevelUp);
+        window.WaitForPicture("the plant's sheet again", AtRest(ShowsSheet)).Dispose();
+        window.Click(places.LevelUp);
+        CloseSheet(window, places);
+
+        Assert.Equal(Host.Success, game.WaitForExit());
+        Assert.Equal(places.Level + 2, LevelOnDisk());
+    }
+
+    private static void LoseRelease(RemoteWindow window, SKPointI point)
+    {
+        window.Press(point);
+        window.Hide();
+        window.Release();
+        window.Restore();
+    }
+
+    private (RunningProgram Game, RemoteWindow Window) StartInValley()
+    {
+        var game = StartGame();
+        var window = game.WaitForWindow();
+        window.WaitForPicture("the valley at rest", AtRest(ShowsValley)).Dispose();
+        return (game, window);
+    }
+
+    /// <summary>Drags the honey plant into view and opens its sheet.</summary>
+    private static void OpenSheet(RemoteWindow window, Places places)
+    {
+        window.Drag(s_grip, s_grip + s_pull);
+        window.WaitForPicture("the plant in view", AtRest(ShowsValley)).Dispose();
+        window.Click(places.Plant);
+        window.WaitForPicture("the plant's sheet", AtRest(ShowsSheet)).Dispose();
+    }
+
+    /// <summary>The sheet closes only once the game has taken all that came before, a second purchase included.</summary>
+    private static void CloseSheet(RemoteWindow window, Places places)
+    {
+        window.Click(places.Close);
+        window.WaitForPicture("the sheet closed", AtRest(picture => ShowsValley(picture) && !ShowsSheet(picture))).Dispose();
+        window.Close();
     }
 
     /// <summary>The sheet's paper fills much of the bottom third of the window.</summary>

@@ -2,7 +2,7 @@ using SDL;
 
 namespace Ostrel.Desktop.Tests;
 
-/// <summary>What the test display can't produce: fingers, a high-density screen, and a system that loses a press's ends.</summary>
+/// <summary>What the test display can't produce: fingers, a pen, a high-density screen, and a system that loses a press's ends.</summary>
 public sealed class PointerFeedTests : IDisposable
 {
     private readonly World _world = new(seed: 1, TimeProvider.System);
@@ -43,46 +43,56 @@ public sealed class PointerFeedTests : IDisposable
     [Theory]
     [InlineData("down down up", "down up")]
     [InlineData("up down up up", "down up")]
-    [InlineData("down | up", "down up")]
-    [InlineData("down |", "down")]
-    [InlineData("down |released", "down up")]
-    [InlineData("down |released up down up", "down up down up")]
+    [InlineData("down | up", "down | up")]
+    [InlineData("down |", "down |")]
+    [InlineData("down |released", "down up |")]
+    [InlineData("down |released up down up", "down up | down up")]
     [InlineData("down up down up", "down up down up")]
+    [InlineData("pen |released |released up", "down | | up")]
+    [InlineData("pen up down |released", "down up down up |")]
     public void A_press_is_taken_once_and_ends_once_even_when_its_release_never_comes(string events, string taken)
     {
-        // "|" ends a frame's events, after which the system says whether the button is still down.
+        // "|" ends a frame's events, after which the system says whether a mouse's button is still down. "pen" is a pen's press.
+        List<string> seen = [];
         foreach (string happening in events.Split(' '))
         {
             if (happening.StartsWith('|'))
             {
                 _systemHolds = happening != "|released";
                 _feed.Reconcile();
+                Watch(seen);
+                seen.Add("|");
             }
             else
-                _feed.Take(Button(happening == "down"), pixelDensity: 1);
+                _feed.Take(Button(happening != "up", happening == "pen" ? SDL3.SDL_PEN_MOUSEID : default), pixelDensity: 1);
         }
-        List<string> seen = [];
-        do
-        {
-            _world.Step();
-            if (_world.Input.MousePressed || _world.Input.MouseReleased)
-                seen.Add(_world.Input.MousePressed ? "down" : "up");
-        }
-        while (!_world.Input.IsDrained);
+        Watch(seen);
 
         Assert.Equal(taken, string.Join(' ', seen));
     }
 
-    private static SDL_Event Button(bool down) => new()
+    private static SDL_Event Button(bool down, SDL_MouseID mouse) => new()
     {
         button = new()
         {
             type = down ? SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN : SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP,
+            which = mouse,
             button = 1,
             x = 100,
             y = 50,
         },
     };
+
+    /// <summary>Steps until the game has taken all that was queued, and tells each change of the button that it saw.</summary>
+    private void Watch(List<string> seen)
+    {
+        while (!_world.Input.IsDrained)
+        {
+            _world.Step();
+            if (_world.Input.MousePressed || _world.Input.MouseReleased)
+                seen.Add(_world.Input.MousePressed ? "down" : "up");
+        }
+    }
 
     private void Feed(SDL_Event happening)
     {

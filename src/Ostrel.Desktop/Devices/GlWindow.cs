@@ -43,7 +43,7 @@ internal sealed unsafe class GlWindow : IDisposable
         }
 
         SDL_SetWindowMinimumSize(_window, SmallestSide, SmallestSide);
-        PointerCopies.PassOnce(_window);
+        PointerCopies.InstallFilter(_window);
         SDL_GL_SetSwapInterval(1);
     }
 

@@ -4,11 +4,15 @@ using static SDL.SDL3;
 namespace Ostrel.Desktop;
 
 /// <summary>Hands the window's mouse and touch events to a world, in pixels from the bottom left.</summary>
-/// <param name="isButtonDown">Whether the system holds the left button down; by default, asked of SDL.</param>
-internal sealed class PointerFeed(PointerInput input, Screen screen, Func<bool>? isButtonDown = null)
+/// <param name="isMouseButtonDown">Whether the system holds a mouse's left button down; by default, asked of SDL.</param>
+internal sealed class PointerFeed(PointerInput input, Screen screen, Func<bool>? isMouseButtonDown = null)
 {
-    private readonly Func<bool> _isButtonDown = isButtonDown ?? IsLeftButtonDownAnywhere;
+    private readonly Func<bool> _isMouseButtonDown = isMouseButtonDown ?? IsLeftButtonDownAnywhere;
     private bool _isHeld;
+
+    /// <summary>Whether the held press came from a mouse, whose buttons the system can tell, and not from a pen or a finger.</summary>
+    private bool _isHeldByMouse;
+
     private Vector2 _lastPoint;
 
     /// <param name="pixelDensity">Pixels to one of the units in which the mouse is reported.</param>
@@ -21,9 +25,11 @@ internal sealed class PointerFeed(PointerInput input, Screen screen, Func<bool>?
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 input.QueueMouseMove(_lastPoint = Point(e.motion.x, e.motion.y));
                 break;
-            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
-                when e.button.button == SDL_BUTTON_LEFT:
-                TakeButton(Point(e.button.x, e.button.y), down: e.Type == SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN);
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.button == SDL_BUTTON_LEFT:
+                Press(Point(e.button.x, e.button.y), e.button.which);
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.button == SDL_BUTTON_LEFT:
+                Release(Point(e.button.x, e.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 input.QueueWheel(Point(e.wheel.mouse_x, e.wheel.mouse_y), e.wheel.y);
@@ -41,27 +47,32 @@ internal sealed class PointerFeed(PointerInput input, Screen screen, Func<bool>?
     }
 
     /// <summary>
-    /// Ends a press whose release never came, once the system says that the button is up: after the events of a frame, so that
-    /// a release on its way is not taken for a lost one.
+    /// Ends a mouse's press whose release never came, once the system says that the button is up: after the events of a frame,
+    /// so that a release on its way is not taken for a lost one. A pen's press is left to its release, as the system may not
+    /// count a pen's tip among its buttons.
     /// </summary>
     public void Reconcile()
     {
-        if (_isHeld && !_isButtonDown())
-            TakeButton(_lastPoint, down: false);
+        if (_isHeld && _isHeldByMouse && !_isMouseButtonDown())
+            Release(_lastPoint);
     }
 
     private static unsafe bool IsLeftButtonDownAnywhere() =>
         (SDL_GetGlobalMouseState(null, null) & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0;
 
-    /// <summary>A press while the button is down is a copy of the one before, and a release while it is up has nothing to end.</summary>
-    private void TakeButton(Vector2 point, bool down)
+    // The input takes a press while the button is down, or a release while it is up, for nothing.
+    private void Press(Vector2 point, SDL_MouseID mouse)
     {
-        _lastPoint = point;
-        if (down == _isHeld)
-            return;
+        if (!_isHeld)
+            _isHeldByMouse = mouse != SDL_PEN_MOUSEID && mouse != SDL_TOUCH_MOUSEID;
+        (_isHeld, _lastPoint) = (true, point);
+        input.QueueMouseButton(point, down: true);
+    }
 
-        _isHeld = down;
-        input.QueueMouseButton(point, down);
+    private void Release(Vector2 point)
+    {
+        (_isHeld, _lastPoint) = (false, point);
+        input.QueueMouseButton(point, down: false);
     }
 
     private void TakeFinger(in SDL_TouchFingerEvent finger, TouchPhase phase)

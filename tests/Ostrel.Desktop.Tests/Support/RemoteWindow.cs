@@ -25,6 +25,10 @@ internal sealed class RemoteWindow(RunningProgram program, VirtualDisplay displa
 
     public void Click(SKPointI point) => display.Xdotool([.. MoveTo(point), "click", LeftButton]);
 
+    public void Press(SKPointI point) => display.Xdotool([.. MoveTo(point), "mousedown", LeftButton]);
+
+    public void Release() => display.Xdotool("mouseup", LeftButton);
+
     /// <summary>Turns the wheel over a point; positive notches turn it away from the player.</summary>
     public void TurnWheel(SKPointI point, int notches)
     {

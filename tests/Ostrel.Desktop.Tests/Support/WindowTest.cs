@@ -14,7 +14,7 @@ public abstract class WindowTest : IDisposable
     private protected VirtualDisplay Display => _display ??= new VirtualDisplay(HasWindowManager);
 
     /// <summary>Whether the display runs a window manager; set before the display is first used.</summary>
-    protected bool HasWindowManager { get; init; }
+    protected bool HasWindowManager { get; set; }
 
     /// <summary>Set or changed for the programs started from now on; null takes a variable away.</summary>
     protected Dictionary<string, string?> Variables { get; } = new() { ["WAYLAND_DISPLAY"] = null, ["SDL_AUDIO_DRIVER"] = "dummy" };

@@ -24,6 +24,20 @@ public sealed class PointerInputTests : IDisposable
     }
 
     [Fact]
+    public void A_press_while_the_button_is_down_or_a_release_while_it_is_up_is_a_copy_and_costs_no_step()
+    {
+        Input.QueueMouseButton(new(1, 0), down: true);
+        Input.QueueMouseButton(new(1, 0), down: true);
+        Input.QueueMouseButton(new(2, 0), down: false);
+        Input.QueueMouseButton(new(2, 0), down: false);
+        Input.QueueMouseButton(new(3, 0), down: true);
+
+        var seen = Watch(() => (Input.MousePressed ? "press" : Input.MouseReleased ? "release" : "hold", Input.MousePosition.X));
+
+        Assert.Equal([("press", 1), ("release", 2), ("press", 3)], seen);
+    }
+
+    [Fact]
     public void A_wheel_notch_is_a_tenth_and_lasts_one_step()
     {
         Input.QueueWheel(default, 1);
