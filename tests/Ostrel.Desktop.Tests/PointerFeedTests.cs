@@ -50,9 +50,12 @@ public sealed class PointerFeedTests : IDisposable
     [InlineData("down up down up", "down up down up")]
     [InlineData("pen |released |released up", "down | | up")]
     [InlineData("pen up down |released", "down up down up |")]
+    [InlineData("pen |released hidden |released", "down | up |")]
+    [InlineData("down | hidden |", "down | |")]
     public void A_press_is_taken_once_and_ends_once_even_when_its_release_never_comes(string events, string taken)
     {
-        // "|" ends a frame's events, after which the system says whether a mouse's button is still down. "pen" is a pen's press.
+        // "|" ends a frame's events, after which the system says whether a mouse's button is still down. "pen" is a pen's press,
+        // and "hidden" the window's going out of sight.
         List<string> seen = [];
         foreach (string happening in events.Split(' '))
         {
@@ -63,6 +66,8 @@ public sealed class PointerFeedTests : IDisposable
                 Watch(seen);
                 seen.Add("|");
             }
+            else if (happening == "hidden")
+                _feed.Take(new SDL_Event { window = new() { type = SDL_EventType.SDL_EVENT_WINDOW_HIDDEN } }, pixelDensity: 1);
             else
                 _feed.Take(Button(happening != "up", happening == "pen" ? SDL3.SDL_PEN_MOUSEID : default), pixelDensity: 1);
         }

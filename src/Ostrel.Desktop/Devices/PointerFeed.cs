@@ -31,6 +31,10 @@ internal sealed class PointerFeed(PointerInput input, Screen screen, Func<bool>?
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.button == SDL_BUTTON_LEFT:
                 Release(Point(e.button.x, e.button.y));
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EventType.SDL_EVENT_WINDOW_HIDDEN
+                or SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                EndPenPress();
+                break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 input.QueueWheel(Point(e.wheel.mouse_x, e.wheel.mouse_y), e.wheel.y);
                 break;
@@ -54,6 +58,16 @@ internal sealed class PointerFeed(PointerInput input, Screen screen, Func<bool>?
     public void Reconcile()
     {
         if (_isHeld && _isHeldByMouse && !_isMouseButtonDown())
+            Release(_lastPoint);
+    }
+
+    /// <summary>
+    /// Ends a pen's press when the window loses sight of it, which is where a release goes missing: nothing can be asked about a
+    /// pen's tip, and a press held on for ever would go on repeating a level-up button.
+    /// </summary>
+    private void EndPenPress()
+    {
+        if (_isHeld && !_isHeldByMouse)
             Release(_lastPoint);
     }
 
